@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Veltrani.Engine;
+
+internal sealed class FramePainter : IDisposable
+{
+    private readonly Pen _pen = new();
+    private BakeChoice _surroundBake;
+
+    public void Paint(SKCanvas canvas, View view)
+    {
+        _pen.Canvas = canvas;
+        canvas.Save();
+        PaintSurround(view);
+        var clip = new Area(Vector2.Zero, View.Size);
+        canvas.Save();
+        ClipTo(clip, view);
+        canvas.Clear(Camera.Main.Background.ToSkia());
+        foreach (var (drawable, place, _) in Run.Shared<DrawList>().Collect())
+        {
+            if (place.Opacity * drawable.Alpha < 0.004f || Math.Abs(place.Matrix.GetDeterminant()) < 1e-6f)
+                continue;
+            if (place.Clip != clip)
+                ClipTo(clip = place.Clip, view);
+            _pen.Matrix = place.Matrix * view.ScreenToPixels;
+            _pen.Opacity = place.Opacity;
+            Guard.Call((drawable, _pen), static job => job.drawable.Draw(job._pen));
+        }
+
+        canvas.Restore();
+        canvas.Restore();
+        _pen.Sprites.EndFrame();
+    }
+
+    public void Dispose() => _pen.Dispose();
+
+    private void ClipTo(Area screenArea, View view)
+    {
+        _pen.Canvas.Restore();
+        _pen.Canvas.Save();
+        _pen.Clip = screenArea.Transformed(view.ScreenToPixels);
+        _pen.In(Matrix3x2.Identity).ClipRect(Pen.ToSkia(_pen.Clip));
+    }
+
+    private void PaintSurround(View view)
+    {
+        var window = new Vector2(view.WindowWidth, view.WindowHeight);
+        if (window == View.Size * view.Scale)
+            return;
+        _pen.Canvas.Clear(SKColors.Black);
+        if (Run.Current.Game.Surround is not { } name)
+            return;
+        var sprite = Sprite.Load(name);
+        var cover = sprite.Size * Math.Max(window.X / sprite.Size.X, window.Y / sprite.Size.Y);
+        (_pen.Matrix, _pen.Clip, _pen.Opacity) = (new Matrix3x2(1, 0, 0, -1, 0, window.Y), new Area(Vector2.Zero, window), 1);
+        _pen.DrawSprite(sprite, Area.Around(window / 2, cover), Color.White, ref _surroundBake);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Veltrani.Engine;
+
+/// <summary>A picture from content/art. It never changes, so runs share it; its drawing is read on first use.</summary>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
+    private static readonly Lock Parsing = new();
+
+    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<Vector2> _size;
+
+    private Sprite(string name)
+    {
+        var file = Path.Combine(Resources.ContentFolder, "art", name + ".svg");
+        ContentException.Require(File.Exists(file), $"art/{name}.svg", "svg", "the file is missing");
+        Name = name;
+        _size = new(() => ReadSize(file));
+        _drawing = new(() => Parse(file));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In screen units.</summary>
+    public Vector2 Size => _size.Value;
+
+    internal SKPicture Picture => _drawing.Value.Picture!;
+
+    /// <param name="name">The path below content/art, without its extension.</param>
+    public static Sprite Load(string name) => Loaded.GetOrAdd(name, static key => new Sprite(key));
+
+    /// <summary>Reads the drawing ahead of its first use. Safe on any thread.</summary>
+    public void Prepare() => _ = Picture;
+
+    private SKSvg Parse(string file)
+    {
+        lock (Parsing)
+        {
+            var drawing = new SKSvg();
+            ContentException.Require(drawing.Load(file) != null, $"art/{Name}.svg", "svg", "it cannot be drawn");
+            return drawing;
+        }
+    }
+
+    private Vector2 ReadSize(string file)
+    {
+        using var reader = XmlReader.Create(file);
+        reader.MoveToContent();
+        return new Vector2(Length("width"), Length("height"));
+
+        int Length(string attribute) => int.TryParse(reader.GetAttribute(attribute), out var length) && length > 0
+            ? length
+            : throw new ContentException($"art/{Name}.svg", attribute, "must be a positive whole number");
+    }
+}

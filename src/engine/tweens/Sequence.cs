@@ -1,0 +1,59 @@
+namespace Veltrani.Engine;
+
+/// <summary>Tweens, pauses and callbacks played one after another or together. Its loops always restart.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<(float At, Tween Tween)> _steps = [];
+    private float _lastStart;
+    private long _loop;
+
+    public Sequence(object? target = null) : base(target, 0) => Eased(Ease.Linear);
+
+    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
+
+    /// <summary>Plays together with the tween appended last.</summary>
+    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
+
+    public Sequence AppendCallback(Action callback) => Append(After(0, callback));
+
+    public Sequence AppendInterval(float seconds)
+    {
+        Duration += Math.Max(seconds, 0);
+        return this;
+    }
+
+    public Sequence Insert(float at, Tween tween)
+    {
+        tween.IsInSequence = true;
+        _steps.Add((at, tween));
+        Duration = Math.Max(Duration, at + tween.TotalDuration);
+        return this;
+    }
+
+    internal override void Rewind()
+    {
+        base.Rewind();
+        _loop = 0;
+        RewindSteps();
+    }
+
+    private protected override void Apply(float eased, long loop)
+    {
+        if (loop > _loop)
+        {
+            PlayTo(float.MaxValue);
+            RewindSteps();
+            _loop = loop;
+        }
+
+        PlayTo(eased >= 1 ? float.MaxValue : eased * Duration);
+    }
+
+    private void RewindSteps() => _steps.ForEach(static step => step.Tween.Rewind());
+
+    private void PlayTo(float time)
+    {
+        for (var i = 0; i < _steps.Count && IsPlaying; i++)
+            _steps[i].Tween.Seek(Math.Min(time - _steps[i].At, _steps[i].Tween.TotalDuration + 1));
+    }
+}
