@@ -6,8 +6,24 @@ namespace Veltrani.Engine;
 public interface IHost
 {
     string DataFolder { get; }
+
+    /// <summary>Whether a write waits until the disk has it. Only a run that need not survive a power cut says no.</summary>
+    bool FlushesToDisk { get; }
+
     DateTime UtcNow { get; }
     TimeZoneInfo TimeZone { get; }
     CultureInfo Culture { get; }
     int RandomSeed { get; }
+    DeviceInfo Device { get; }
+
+    /// <summary>From 0 to 1, or -1 without a battery.</summary>
+    float BatteryLevel { get; }
+
+    /// <summary>Carries the web requests. It stays the host's to dispose of.</summary>
+    HttpMessageHandler HttpHandler { get; }
+
+    string? Setting(string name);
+
+    /// <summary>Opens an address that <see cref="Links"/> has checked, and says whether the system took it.</summary>
+    bool OpenLink(string address);
 }

@@ -24,7 +24,7 @@ public sealed class Run : IDisposable
         Host = host;
         Game = game;
         Clock = new Clock { UtcNow = host.UtcNow };
-        Log = new RunLog(this);
+        Log = new RunLog(host);
     }
 
     public static Run Current => _onThisThread ?? Flowing.Value ?? throw new InvalidOperationException("No game is running.");
@@ -141,6 +141,7 @@ public sealed class Run : IDisposable
         IsAway = true;
         World.Broadcast(component => component.OnApplicationPause(true));
         World.Broadcast(component => component.OnApplicationFocus(false));
+        StoredSettings.Flush();
     }
 
     public void Return()
@@ -164,6 +165,7 @@ public sealed class Run : IDisposable
             StopClock();
         HasQuit = true;
         World.Broadcast(component => component.OnApplicationQuit());
+        StoredSettings.Flush();
     }
 
     /// <summary>Releases what the run holds. Without <see cref="Quit"/> first, this is as if the process had been killed.</summary>
