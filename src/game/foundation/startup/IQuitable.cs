@@ -1,0 +1,7 @@
+namespace Brindlecove.Framework.Interfaces;
+
+/// <summary>Told when the application ends.</summary>
+public interface IQuitable
+{
+    void OnQuit();
+}

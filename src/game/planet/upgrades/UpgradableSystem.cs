@@ -1,0 +1,86 @@
+namespace BC.Veltrani.Upgrades;
+
+/// <summary>A value that the player raises level by level. It has no level until a record initializes it.</summary>
+public sealed class UpgradableSystem : SharedAsset
+{
+    internal string _systemNameKey = "";
+    internal string _systemDescriptionKey = "";
+    internal Sprite? _systemIcon;
+    internal Sprite? _upgradeIcon;
+    internal UpgradeAmountFormat? _amountFormatter;
+    internal List<SystemUpgradeData> _systemLevels = [];
+
+    private Action<UpgradableSystem, SystemUpgradeData>? _currentLevelChanged;
+    private SystemUpgradeData? _currentLevel;
+
+    /// <summary>A new subscriber is called at once when the system has a level.</summary>
+    public event Action<UpgradableSystem, SystemUpgradeData> CurrentLevelChanged
+    {
+        add
+        {
+            _currentLevelChanged += value;
+            if (CurrentLevel is { } level)
+                value(this, level);
+        }
+        remove => _currentLevelChanged -= value;
+    }
+
+    public string SystemNameKey => _systemNameKey;
+    public string SystemDescriptionKey => _systemDescriptionKey;
+    public Sprite? SystemIcon => _systemIcon;
+    public Sprite? UpgradeIcon => _upgradeIcon;
+    public UpgradeAmountFormat AmountFormatter => _amountFormatter ??= new AmountFormatterNull();
+    public IReadOnlyList<SystemUpgradeData> SystemLevels => _systemLevels;
+
+    public SystemUpgradeData? CurrentLevel
+    {
+        get
+        {
+            if (_currentLevel == null)
+                Log.Error($"System {AssetName} doesn't have level. Please initialize the system first");
+            return _currentLevel;
+        }
+        set
+        {
+            _currentLevel = value;
+            if (value != null)
+                _currentLevelChanged?.Invoke(this, value);
+        }
+    }
+
+    /// <summary>Takes the level at a saved position, or the nearest one when the list has no such position.</summary>
+    public void InitializeSystem(int currentLevelIndex)
+    {
+        if (_systemLevels.Count == 0)
+            return;
+
+        var nearest = Math.Clamp(currentLevelIndex, 0, _systemLevels.Count - 1);
+        if (nearest != currentLevelIndex)
+            Log.Warning($"System {AssetName} has no level {currentLevelIndex}; taking level {nearest}");
+        CurrentLevel = _systemLevels[nearest];
+    }
+
+    /// <summary>The level after the current one, which carries the upgrade's price; null at the last.</summary>
+    public SystemUpgradeData? GetSystemUpgrade()
+    {
+        if (_currentLevel == null)
+        {
+            Log.Error($"The system {AssetName} should be initialized before");
+            return null;
+        }
+
+        var position = _systemLevels.IndexOf(_currentLevel);
+        return position >= 0 && position + 1 < _systemLevels.Count ? _systemLevels[position + 1] : null;
+    }
+
+    public bool HasAvailableUpgrade() => GetSystemUpgrade() != null;
+
+    /// <summary>Moves to the next level and returns it. The caller has paid for it.</summary>
+    public SystemUpgradeData? UpgradeSystem()
+    {
+        var upgrade = GetSystemUpgrade();
+        if (upgrade != null)
+            CurrentLevel = upgrade;
+        return upgrade;
+    }
+}
