@@ -36,6 +36,17 @@ public sealed class Sprite
     /// <summary>Reads the drawing ahead of its first use. Safe on any thread.</summary>
     public void Prepare() => _ = Picture;
 
+    /// <summary>The drawing as pixels with straight alpha, as a window's icon needs them. Safe on any thread.</summary>
+    public SKBitmap ToBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(Picture);
+        return bitmap;
+    }
+
     private SKSvg Parse(string file)
     {
         lock (Parsing)
