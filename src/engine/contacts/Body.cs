@@ -8,6 +8,15 @@ public sealed class Body : Component
     /// <summary>Degrees a second.</summary>
     public float Spin { get; set; }
 
-    protected override void OnEnabled() => Run.Shared<ContactSolver>().Bodies.Add(this);
-    protected override void OnDisabled() => Run.Shared<ContactSolver>().Bodies.Remove(this);
+    protected override void OnEnabled()
+    {
+        Run.Shared<ContactSolver>().Bodies.Add(this);
+        SceneObject.GetAll<Collider>().ForEach(collider => collider.Body = this);
+    }
+
+    protected override void OnDisabled()
+    {
+        Run.Shared<ContactSolver>().Bodies.Remove(this);
+        SceneObject.GetAll<Collider>().ForEach(collider => collider.Body = null);
+    }
 }

@@ -15,13 +15,13 @@ public abstract class Collider : Component
     /// <summary>Every shape is an upright box, perhaps of no size, grown by a radius.</summary>
     internal abstract (Area Core, float Radius) Shape { get; }
 
-    internal Body? Body { get; private set; }
+    internal Body? Body { get; set; }
 
     internal bool IsOn(int layerMask) => (layerMask & (1 << SceneObject.Layer)) != 0;
 
     protected sealed override void OnEnabled()
     {
-        Body = Get<Body>();
+        Body = Get<Body>() is { IsActiveAndEnabled: true } body ? body : null;
         Run.Shared<ContactSolver>().Colliders.Add(this);
     }
 

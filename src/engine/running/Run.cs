@@ -150,6 +150,7 @@ public sealed class Run : IDisposable
             return;
         MakeCurrent();
         Clock.Resume(Host.UtcNow);
+        Input.LiftPointers();
         IsAway = false;
         World.Broadcast(component => component.OnApplicationPause(false));
         World.Broadcast(component => component.OnApplicationFocus(true));
@@ -181,7 +182,8 @@ public sealed class Run : IDisposable
 
     internal void RequestQuit() => _quitRequested = true;
 
-    private bool HasSlept => Host.UtcNow - Clock.UtcNow > LongestFrameGap;
+    // A slow start is no sleep: before its first frame the game is not ready to hear of one.
+    private bool HasSlept => Clock.Frame > 0 && Host.UtcNow - Clock.UtcNow > LongestFrameGap;
 
     // After a sleep the game stopped at its last frame, not now.
     private void StopClock()

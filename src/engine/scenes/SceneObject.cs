@@ -55,7 +55,7 @@ public sealed partial class SceneObject : EngineObject
     {
         component.SceneObject = this;
         _components.Add(component);
-        _world.Refresh(this);
+        _world.Added(component);
         return component;
     }
 
@@ -181,7 +181,8 @@ public sealed partial class SceneObject : EngineObject
     {
         var was = IsActiveInHierarchy;
         Propagate();
-        if (was || IsActiveInHierarchy)
+        _world.IsLayoutDirty |= IsActiveInHierarchy;
+        if (was != IsActiveInHierarchy)
             _world.Refresh(this);
     }
 

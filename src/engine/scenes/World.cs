@@ -35,12 +35,26 @@ internal sealed class World
             return;
         var touched = _asleep.ToHashSet();
         var tops = Roots.Where(touched.Contains)
-            .Concat(_asleep.Distinct().Where(made => made.Parent != null && !touched.Contains(made.Parent)))
+            .Concat(_asleep.Distinct().Where(made => made.Parent != null && (!made.IsActive || !touched.Contains(made.Parent))))
             .ToList();
         _asleep.Clear();
         var components = new List<Component>();
         tops.ForEach(top => top.CollectComponents(components));
         Sync(components);
+    }
+
+    /// <summary>Wakes a new component alone: its neighbours may be in the middle of their own waking.</summary>
+    public void Added(Component component)
+    {
+        IsLayoutDirty = true;
+        if (_buildDepth > 0)
+        {
+            _asleep.Add(component.SceneObject);
+            return;
+        }
+
+        component.Create();
+        component.SyncEnabled();
     }
 
     /// <summary>Brings the components at and below an object in line with its active state.</summary>

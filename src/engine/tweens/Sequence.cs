@@ -39,11 +39,10 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(float eased, long loop)
     {
-        if (loop > _loop)
+        for (; _loop < loop && IsPlaying; _loop++)
         {
             PlayTo(float.MaxValue);
             RewindSteps();
-            _loop = loop;
         }
 
         PlayTo(eased >= 1 ? float.MaxValue : eased * Duration);

@@ -22,7 +22,9 @@ public sealed class TextField : Control
     internal void Type(string typed)
     {
         var longer = Text + string.Concat(typed.Where(character => !char.IsControl(character)));
-        Edit(longer[..Math.Min(longer.Length, MaxLength)]);
+        var length = Math.Min(longer.Length, MaxLength);
+        // The limit must not cut a character in half.
+        Edit(longer[..(length > 0 && char.IsHighSurrogate(longer[length - 1]) ? length - 1 : length)]);
     }
 
     internal void Press(Key key)
