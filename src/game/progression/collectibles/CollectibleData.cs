@@ -1,0 +1,13 @@
+namespace BC.Veltrani.Colletibles;
+
+/// <summary>One item of a galaxy's catalogue.</summary>
+public sealed class CollectibleData(string id, string name, string description, Sprite icon) : SharedAsset
+{
+    public string Id => id;
+    public string Name => name;
+
+    /// <summary>The key of the text that the player reads: the item's title, then a line about it.</summary>
+    public string Description => description;
+
+    public Sprite Icon => icon;
+}

@@ -1,0 +1,48 @@
+namespace BC.Veltrani.Colletibles;
+
+/// <summary>One galaxy's inventory. An amount counts no copies: 0 is not owned, 1 is not yet seen in the room, more is seen.</summary>
+public sealed class CollectiblesManager
+{
+    private readonly OrderedDictionary<string, int> inventory = [];
+
+    public CollectiblesManager(CollectiblesConfig config)
+    {
+        ConfigurationData = config;
+        config.Initialize();
+    }
+
+    /// <summary>An item was obtained in play; loading never raises it.</summary>
+    public event Action<string, int>? OnCollectibleAdded;
+
+    public Action<string, int>? OnCollectableUpdated { get; set; }
+    public CollectiblesConfig ConfigurationData { get; }
+    public IReadOnlyDictionary<string, int> Inventory => inventory;
+
+    /// <summary>Adds the ids that are not held yet. Ids outside the catalogue are kept, so that saving never loses them.</summary>
+    public void Load(CollectiblesInventorySave save)
+    {
+        foreach (var entry in save.Inventory)
+        {
+            if (entry is not { Id.Length: > 0, Amount: >= 0 } || !inventory.TryAdd(entry.Id, entry.Amount))
+                continue;
+            ConfigurationData.UpdateCollectibleState(entry.Id, entry.Amount);
+            OnCollectableUpdated?.Invoke(entry.Id, entry.Amount);
+        }
+    }
+
+    /// <summary>Obtains an item, or counts one more view of it.</summary>
+    public void AddCollectable(string id)
+    {
+        var isNew = !inventory.TryGetValue(id, out var before);
+        var amount = inventory[id] = int.CreateSaturating(before + 1L);
+        ConfigurationData.UpdateCollectibleState(id, amount);
+        if (isNew)
+            OnCollectibleAdded?.Invoke(id, amount);
+        OnCollectableUpdated?.Invoke(id, amount);
+    }
+
+    public int GetCollectibleAmount(string id) => inventory.TryGetValue(id, out var amount) ? amount : 0;
+
+    /// <summary>The sum of all amounts, so views count too.</summary>
+    public int GetCollectiblesCount() => int.CreateSaturating(inventory.Values.Sum(amount => (long)amount));
+}
