@@ -23,11 +23,11 @@ internal sealed class FramePacer
     public float BeginFrame()
     {
         var now = SDL_GetTicksNS();
-        var seconds = (float)(now - _frameBegan) / NanosecondsPerSecond;
+        var seconds = Math.Min((float)(now - _frameBegan) / NanosecondsPerSecond, LongestDelta);
         _frameBegan = now;
         _frames++;
         _seconds += seconds;
-        return Math.Min(seconds, LongestDelta);
+        return seconds;
     }
 
     public void SleepUntilDue()
