@@ -26,6 +26,8 @@ public sealed class InputQueue
 
     public void PressKey(Key key) => _waiting.Enqueue(() =>
     {
+        if (KeyCatcher.Catch(key))
+            return;
         if (Typing == null || key == Key.Escape)
             KeysDown.Add(key);
         Typing?.Press(key);

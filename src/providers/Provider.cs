@@ -1,0 +1,14 @@
+namespace Veltrani.Providers;
+
+/// <summary>
+/// The run's outside services. Each is the local one unless another was given to <see cref="Run.Provide{T}"/> first.
+/// </summary>
+public static class Provider
+{
+    public static IAdvertMediation Adverts => Resolve<IAdvertMediation, LocalAdvertMediation>();
+    public static IConsentForm ConsentForm => Resolve<IConsentForm, LocalConsentForm>();
+    public static IOfferwall Offerwall => Resolve<IOfferwall, LocalOfferwall>();
+
+    private static TService Resolve<TService, TLocal>() where TService : class where TLocal : class, TService, new() =>
+        Run.Find<TService>() ?? Run.Shared<TLocal>();
+}
