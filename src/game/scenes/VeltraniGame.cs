@@ -13,6 +13,7 @@ public static class VeltraniGame
 
     private static void Start()
     {
+        GameLanguages.Register();
         Scene.Register(GameScene.Name, GameScene.Build);
         Scene.Load(GameScene.Name);
     }

@@ -1,0 +1,17 @@
+namespace Brindlecove.Framework.Input;
+
+/// <summary>Turns the taps on its collider into scene events.</summary>
+public class TapReceiver : Component, ITapReceiver
+{
+    public SceneEvent PointerCliced { get; } = [];
+    public SceneEvent PonterDown { get; } = [];
+    public SceneEvent PointerUp { get; } = [];
+
+    public SceneObject GetSceneObject() => SceneObject;
+
+    public virtual void OnPointerClick(Vector2 pointerPosition) => PointerCliced.Invoke();
+
+    public virtual void OnPointerDown(Vector2 pointerPosition) => PonterDown.Invoke();
+
+    public virtual void OnPointerUp(Vector2 pointerPosition) => PointerUp.Invoke();
+}

@@ -1,0 +1,25 @@
+namespace BC.Veltrani.Patterns;
+
+/// <summary>Holds one controller, and announces it to subscribers whether they come before or after it.</summary>
+public abstract class SystemConnector<T> : SharedAsset where T : Component
+{
+    private readonly ReplayingReference<T> controller = new();
+
+    public event Action<T> ControllerAssigned
+    {
+        add => controller.Assigned += value;
+        remove => controller.Assigned -= value;
+    }
+
+    public T? Controller
+    {
+        get => controller.Value;
+        set
+        {
+            if (value.IsLive())
+                controller.Assign(value);
+            else
+                controller.Value = value;
+        }
+    }
+}

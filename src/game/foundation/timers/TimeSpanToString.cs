@@ -1,0 +1,23 @@
+namespace BC.Veltrani.Timers;
+
+/// <summary>The two ways in which the game shows a length of time. Neither shows days.</summary>
+public static class TimeSpanToString
+{
+    /// <summary>5, 01:15, 01:02:05.</summary>
+    public static string TimeSpanToStringNumbers(this TimeSpan span) => span switch
+    {
+        { TotalHours: >= 1 } => $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}",
+        { TotalMinutes: >= 1 } => $"{span.Minutes:00}:{span.Seconds:00}",
+        _ => $"{span.Seconds}",
+    };
+
+    /// <summary>1 h 5 m 3 s, leaving out minutes and seconds that are zero.</summary>
+    public static string TimeSpanToStringAbbreviations(this TimeSpan span, string hour, string minute, string second) =>
+        (span.TotalHours >= 1 ? $"{span.Hours} {hour} " : "")
+        + (span.Minutes > 0 ? $"{span.Minutes} {minute} " : "")
+        + (span.Seconds > 0 ? $"{span.Seconds} {second}" : "");
+
+    public static TimeSpan ToSecondsTimeSpan(this double seconds) => TimeSpan.FromSeconds(seconds);
+
+    public static TimeSpan ToSecondsTimeSpan(this float seconds) => TimeSpan.FromSeconds(seconds);
+}

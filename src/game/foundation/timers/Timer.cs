@@ -1,0 +1,62 @@
+namespace BC.Veltrani.Timers;
+
+/// <summary>A countdown on the wall clock. Times are UTC, lengths seconds.</summary>
+public sealed class Timer(string id, DateTime startingTime, double durationInSeconds)
+{
+    private double fastForwardSeconds;
+
+    public Timer(string id, double durationInSeconds) : this(id, Time.UtcNow, durationInSeconds) { }
+
+    public event Action? Completed;
+    public event Action? Cancelled;
+
+    /// <summary>Raised with the duration and the elapsed seconds by each update that does not complete it.</summary>
+    public event Action<double, double>? Updated;
+
+    public string Id { get; } = id;
+    public DateTime StartingTime { get; } = startingTime;
+    public double Duration { get; private set; } = durationInSeconds;
+
+    /// <summary>As of the last update.</summary>
+    public double ElapsedSeconds { get; private set; }
+    public double RemainingSeconds => Duration - ElapsedSeconds;
+    public bool IsTimerCompleted { get; private set; }
+
+    private double ElapsedNow => (Time.UtcNow - StartingTime).TotalSeconds + fastForwardSeconds;
+
+    public void Update()
+    {
+        if (IsTimerCompleted)
+            return;
+        ElapsedSeconds = ElapsedNow;
+        Evaluate(ElapsedSeconds);
+    }
+
+    public void Cancel() => Cancelled?.Invoke();
+
+    public void Finish()
+    {
+        IsTimerCompleted = true;
+        Completed?.Invoke();
+    }
+
+    public void ReduceDuration(float secondsToReduce)
+    {
+        Duration -= secondsToReduce;
+        Update();
+    }
+
+    public void ForwardTime(float secondsToAdd)
+    {
+        fastForwardSeconds += secondsToAdd;
+        Evaluate(ElapsedNow);
+    }
+
+    private void Evaluate(double elapsed)
+    {
+        if (Duration <= elapsed)
+            Finish();
+        else
+            Updated?.Invoke(Duration, elapsed);
+    }
+}

@@ -1,0 +1,3 @@
+namespace BC.Veltrani.Timers;
+
+public sealed class TimersConnector : SystemConnector<TimersController>;

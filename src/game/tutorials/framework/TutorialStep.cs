@@ -1,0 +1,36 @@
+namespace BC.Veltrani.Tutorials;
+
+/// <summary>One step of a tutorial. It waits for one thing, then raises <see cref="StepCompleted"/>.</summary>
+public abstract class TutorialStep : Component
+{
+    internal string[] _objectsToShowOnEnter = [];
+    internal string[] _objectsToHideOnEnter = [];
+
+    /// <summary>A text key; blank for a step that says nothing.</summary>
+    internal string _stepDescription = "";
+    internal float _descriptionDelay;
+    internal Vector2 _descriptionPosition;
+    internal bool _isDescriptionUp;
+    internal TutorialHighlighter.OpacityType _opacityType = TutorialHighlighter.OpacityType.Medium;
+
+    public SceneEvent StepStarted { get; } = [];
+    public SceneEvent StepCompleted { get; } = [];
+    public string StepDescription => _stepDescription;
+    public float DescriptionDelay => _descriptionDelay;
+    public Vector2 DescriptionPosition => _descriptionPosition;
+    public bool IsDescriptionUp => _isDescriptionUp;
+    public TutorialHighlighter.OpacityType OpacityType => _opacityType;
+    public TutorialBase Owner { get; private set; } = null!;
+    public ReferencesDispatcherConnector ReferencesDispatcher => Owner.ReferencesDispatcherConnector;
+
+    public virtual void Initialize(TutorialBase owner) => Owner = owner;
+
+    public virtual void Enter()
+    {
+        ReferencesDispatcher.SetActive(_objectsToShowOnEnter, true);
+        ReferencesDispatcher.SetActive(_objectsToHideOnEnter, false);
+        StepStarted.Invoke();
+    }
+
+    public abstract void Exit();
+}
