@@ -13,8 +13,11 @@ public abstract class LayoutGroup : Component, ILayoutSource
     /// <summary>Where the children go when there is room to spare, as an <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Gives its own rectangle the height of its content, where no outer group sizes it.</summary>
+    /// <summary>Gives its own rectangle the size of its content, where no outer group sizes it.</summary>
     public bool FitsHeight { get; set; }
+
+    /// <inheritdoc cref="FitsHeight"/>
+    public bool FitsWidth { get; set; }
 
     public abstract float PreferredWidth { get; }
 
@@ -25,6 +28,8 @@ public abstract class LayoutGroup : Component, ILayoutSource
     internal void Arrange()
     {
         var rect = SceneObject.Rect;
+        if (FitsWidth)
+            rect.SizeDelta = rect.SizeDelta with { X = PreferredWidth };
         if (FitsHeight)
             rect.SizeDelta = rect.SizeDelta with { Y = PreferredHeight(rect.Size.X) };
         Arrange(Items());
