@@ -1,0 +1,51 @@
+namespace Veltrani.Scenes;
+
+/// <summary>The frame around the planet: the flags down the left and the bottom bar. Features bind themselves to it.</summary>
+internal sealed class HomeScreen
+{
+    public const string Key = "home";
+
+    private const float SpawnerSize = 124;
+
+    private readonly Kit _kit;
+
+    public HomeScreen(Kit kit)
+    {
+        _kit = kit;
+        Store = BarButton("Store", "icons/store");
+        Upgrades = BarButton("Upgrades", "icons/upgrades");
+        Expeditions = BarButton("Expeditions", "icons/expeditions");
+        Options = BarButton("Options", "icons/options");
+        Spawner = kit.Group("Spawner container").Sized(SpawnerSize, SpawnerSize).At(Anchor.Bottom, 0, 86);
+        Flags = kit.Column(6).Named("Flags").Sized(132, 270).At(Anchor.TopLeft, 74, -228);
+        Flags.Require<ColumnLayout>().Alignment = Anchor.TopLeft;
+
+        var shelf = kit.Group("Shelf")
+            .With(new Box { Color = Palette.Night.WithAlpha(0.78f), Radius = 34, BorderWidth = 2, BorderColor = Palette.Violet.WithAlpha(0.55f), TakesTouches = true })
+            .Sized(View.Width + 4, 136).At(Anchor.Bottom, 0, 28);
+        var bar = kit.Group("Bar", shelf, Seat(Store, -216), Seat(Upgrades, -116), Seat(Expeditions, 116), Seat(Options, 216), Spawner).Stretched();
+        Root = kit.Known(Key, kit.Group("Home", Flags, bar).Stretched().With(new CanvasGroup()));
+        kit.Layer(SortingLayers.Home).Holding(Root);
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>A column for flags of about 132 by 48.</summary>
+    public SceneObject Flags { get; }
+
+    /// <summary>The place of the large button in the middle of the bar.</summary>
+    public SceneObject Spawner { get; }
+
+    public Button Store { get; }
+    public Button Upgrades { get; }
+    public Button Expeditions { get; }
+    public Button Options { get; }
+
+    private Button BarButton(string key, string icon) => _kit.Pressable(key, _kit.Group("Look",
+            _kit.Icon(icon, 74).At(Anchor.Top, 0, -38),
+            _kit.Text(key, TextStyle.Caption).Sized(104, 22).At(Anchor.Bottom, 0, 14)), null)
+        .Require<Button>();
+
+    private SceneObject Seat(Button button, float x) =>
+        _kit.Group($"{button.Name} container", button.SceneObject.Stretched()).Sized(96, 104).At(Anchor.Bottom, x, 62);
+}

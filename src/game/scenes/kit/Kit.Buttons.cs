@@ -1,0 +1,51 @@
+namespace Veltrani.Scenes;
+
+// A button's root carries its Button and its Box.
+internal sealed partial class Kit
+{
+    public const float ButtonHeight = 64;
+
+    private const float ButtonEdge = 6;
+
+    /// <summary>A thick button with a text, named after the text's key.</summary>
+    public SceneObject Button(string key, Action? clicked, Color? color = null, string? glyph = null)
+    {
+        var text = Text(key, TextStyle.Bright);
+        return Button(color ?? Palette.Green, clicked, glyph == null ? [text] : [Glyph(glyph, 30), text]).Named(key);
+    }
+
+    /// <summary>A thick button holding a row of anything.</summary>
+    public SceneObject Button(Color color, Action? clicked, params IEnumerable<SceneObject> content) =>
+        Tile(color, clicked, Row(8, content).Stretched(10, 0, 10, ButtonEdge), glossy: true).Named("Button").Sized(0, ButtonHeight);
+
+    /// <summary>A round button, named after its glyph.</summary>
+    public SceneObject RoundButton(string glyph, Action? clicked, Color? color = null, float size = 54)
+    {
+        var button = Tile(color ?? Palette.Violet, clicked, Glyph(glyph, size * 0.46f).At(Anchor.Center, 0, ButtonEdge / 2), glossy: true);
+        button.Require<Box>().Radius = size / 2;
+        return button.Named(glyph).Sized(size, size + ButtonEdge / 2);
+    }
+
+    public SceneObject CloseButton(Action? clicked) => RoundButton("close", clicked, Palette.Red).Named("Close");
+
+    /// <summary>A card that can be pressed; the content keeps the placing that it was given.</summary>
+    public SceneObject Tile(Color color, Action? clicked, SceneObject content, bool glossy = false)
+    {
+        var box = new Box { Color = color, Radius = 22, Edge = ButtonEdge, IsGlossy = glossy, TakesTouches = true };
+        return MakePressable(Group("Tile", content).With(box), content, box, clicked, "tap");
+    }
+
+    /// <summary>Makes a picture or a group a button that shrinks a little under the finger.</summary>
+    public SceneObject Pressable(string name, SceneObject content, Action? clicked, string? sound = "tap") =>
+        MakePressable(Group(name, content.Stretched()).With(new TouchArea()), content, null, clicked, sound);
+
+    private static SceneObject MakePressable(SceneObject root, SceneObject content, Box? box, Action? clicked, string? sound)
+    {
+        var button = root.Add(new Button());
+        if (sound != null)
+            button.Clicked.Add(() => Sounds.Play(sound));
+        if (clicked != null)
+            button.Clicked.Add(clicked);
+        return root.With(new PressLook { _control = button, _content = content, _box = box });
+    }
+}

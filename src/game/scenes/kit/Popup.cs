@@ -1,0 +1,13 @@
+using Brindlecove.Framework.UI;
+
+namespace Veltrani.Scenes;
+
+/// <param name="Body">A column, to be filled with <c>Holding</c>.</param>
+internal sealed record Popup(UIDefaultScreen Screen, SceneObject Panel, SceneObject Body, SceneObject Title, Button CloseButton)
+{
+    /// <summary>Inactive while the screen is closed: a view that listens all the time sits elsewhere.</summary>
+    public SceneObject Root => Screen.SceneObject;
+
+    public void Open() => UIController.Instance.OpenScreen(Screen);
+    public void Close() => UIController.Instance.CloseScreen(Screen);
+}

@@ -1,0 +1,112 @@
+using System.Text.Json;
+using Veltrani.Scenes;
+
+namespace Veltrani.Tools;
+
+/// <summary>The real game in the headless host, on a data folder of its own, played as a player would.</summary>
+internal sealed partial class TestGame : IDisposable
+{
+    private const int LevelsPerPlanet = 6;
+    private const int GroundLevels = 4;
+    private const float SplashSeconds = 3;
+
+    /// <summary>An empty data folder; nothing runs until <see cref="Start"/>.</summary>
+    public TestGame() => Host = new HeadlessHost(Directory.CreateTempSubdirectory("veltrani-").FullName);
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>A player past the splash, with open critters of the given ids in their rings' first slots.</summary>
+    public static TestGame Returning(int[]? critters = null, string language = "English")
+    {
+        var game = new TestGame();
+        game.WriteFile("settings.json", new { settingsLanguage = language, introCompleted = 1, coreLoop = "finished" });
+        game.WriteCritters(critters ?? []);
+        return game.Start();
+    }
+
+    public string PathOf(string file) => Path.Combine(Host.DataFolder, file);
+
+    public void WriteFile(string file, object content) => File.WriteAllText(PathOf(file), JsonSerializer.Serialize(content));
+
+    public void WriteCritters(int[] critters)
+    {
+        var saved = critters
+            .GroupBy(id => (Planet: id / LevelsPerPlanet, IsInOrbit: id % LevelsPerPlanet >= GroundLevels))
+            .SelectMany(ring => ring.Select((id, slot) => new { Id = id, IsActive = true, SlotId = slot }));
+        WriteFile("GalaxySave.json", new { main = new { SavedBuildingsList = saved } });
+    }
+
+    /// <summary>Starts the game and waits out the splash. A run that is still going is killed.</summary>
+    public TestGame Start()
+    {
+        Host.Start(VeltraniGame.Definition);
+        Host.Wait(SplashSeconds, frameSeconds: 0.05f);
+        return this;
+    }
+
+    public void Restart()
+    {
+        Host.Quit();
+        Start();
+    }
+
+    public void Wait(double seconds) => Host.Wait(seconds, seconds > 10 ? 0.1f : HeadlessHost.FrameSeconds);
+    public void Leave() => Host.Leave();
+
+    public void Return()
+    {
+        Host.Return();
+        Host.Step();
+    }
+
+    /// <summary>Moves the wall clock on without running a frame.</summary>
+    public void AdvanceClock(TimeSpan time) => Host.UtcNow += time;
+
+    public void StayAway(TimeSpan time)
+    {
+        Leave();
+        AdvanceClock(time);
+        Return();
+    }
+
+    public void Back()
+    {
+        Host.PressKey(Key.Escape);
+        Settle();
+    }
+
+    /// <summary>Waits for screens to finish fading.</summary>
+    public void Settle() => Wait(0.4);
+
+    public T Find<T>() where T : class =>
+        Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
+    /// <summary>True when an active object of that name exists.</summary>
+    public bool Shows(string name) => Scene.FindAll<Component>().Exists(component => component.Name == name);
+
+    public List<string> Texts() => [.. Scene.FindAll<Label>().Where(label => label.Enabled).Select(label => label.Text)];
+
+    public static Vector2 PointOf(SceneObject target) => Camera.Main.WorldToScreen(target.HasRect ? target.Rect.WorldCenter : target.Position);
+
+    /// <summary>Taps the control of that name which a finger can reach, and lets the screens settle.</summary>
+    public void Tap(string control)
+    {
+        var reachable = Scene.FindAll<Control>().Where(found => IsReachable(found.SceneObject)).ToList();
+        Tap(reachable.Find(found => found.Name == control)?.SceneObject ?? throw new InvalidOperationException(
+            $"No control named {control} can be tapped. Within reach: {string.Join(", ", reachable.Select(found => found.Name))}"));
+    }
+
+    public void Tap(SceneObject target)
+    {
+        Host.Tap(PointOf(target));
+        Settle();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(Host.DataFolder, recursive: true);
+    }
+
+    private static bool IsReachable(SceneObject element) => Input.HitTest(PointOf(element))?.IsWithin(element) == true;
+}
