@@ -29,10 +29,10 @@ internal sealed partial class Kit
     public SceneObject CloseButton(Action? clicked) => RoundButton("close", clicked, Palette.Red).Named("Close");
 
     /// <summary>A card that can be pressed; the content keeps the placing that it was given.</summary>
-    public SceneObject Tile(Color color, Action? clicked, SceneObject content, bool glossy = false)
+    public SceneObject Tile(Color color, Action? clicked, SceneObject content, bool glossy = false, string sound = "tap")
     {
         var box = new Box { Color = color, Radius = 22, Edge = ButtonEdge, IsGlossy = glossy, TakesTouches = true };
-        return MakePressable(Group("Tile", content).With(box), content, box, clicked, "tap");
+        return MakePressable(Group("Tile", content).With(box), content, box, clicked, sound);
     }
 
     /// <summary>Makes a picture or a group a button that shrinks a little under the finger.</summary>

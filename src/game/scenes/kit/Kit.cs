@@ -33,7 +33,8 @@ internal sealed partial class Kit
         Group("Scroll", content).With(new ScrollView { Content = content, IsHorizontal = horizontal });
 
     /// <summary>The text of a key, following the language.</summary>
-    public SceneObject Text(string key, TextStyle style) => Value(style).Named($"Text {key}").With(new TextLocalized { key = key });
+    public SceneObject Text(string key, TextStyle style) =>
+        Value(style).Named($"Text {key}").With(new TextLocalized { key = key, _isUsingSecondaryFont = style.Font == Font.Heading });
 
     public SceneObject Paragraph(string key) => Text(key, TextStyle.Body);
     public SceneObject Heading(string key) => Text(key, TextStyle.Heading);

@@ -4,6 +4,7 @@ internal static class Palette
 {
     public static readonly Color Cream = Color.Parse("#FFF4E0");
     public static readonly Color Sand = Color.Parse("#F5E2C0");
+    public static readonly Color Lilac = Color.Parse("#E3D6FA");
     public static readonly Color Ink = Color.Parse("#2B1D4A");
     public static readonly Color FaintInk = Color.Parse("#6F5F8F");
     public static readonly Color Night = Color.Parse("#16123A");
