@@ -1,13 +1,27 @@
 namespace Veltrani.Scenes;
 
-/// <summary>The scene in which the game is played.</summary>
+/// <summary>The scene in which the game is played: the controllers first, then the world, then the views.</summary>
 internal static class GameScene
 {
     public const string Name = "Game";
 
     public static void Build()
     {
-        new SceneObject("Camera").Add(new Camera { Background = Color.Parse("#2A1B5C") });
-        new SceneObject("Planet").Add(new SpriteRenderer { Sprite = Sprite.Load("planets/meadow/body") });
+        BuildFramework();
+
+        var stage = new GameStage();
+    }
+
+    private static void BuildFramework()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Palette.Night });
+        new SceneObject("References").Add(new ReferencesDispatcher());
+        new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
+
+        var drag = new DragInput();
+        var tap = new TapInput { _constrainInputs = [drag] };
+        Canvas.Create("World touches", SortingLayers.Touches)
+            .With(new TouchArea()).With(tap).With(drag)
+            .With(new InputManager { _tapInput = tap, _dragInput = drag });
     }
 }
