@@ -1,0 +1,3 @@
+namespace Fennick.CurrencyCue;
+
+public enum CurrencyType { Soft, Hard }
