@@ -10,6 +10,8 @@ internal static class GameScene
         BuildFramework();
 
         var stage = new GameStage();
+        LoadingRecipe.Build(stage);
+        SplashRecipe.Build(planet: Vector2.Zero, view: Vector2.Zero);
     }
 
     private static void BuildFramework()
@@ -17,6 +19,7 @@ internal static class GameScene
         new SceneObject("Camera").Add(new Camera { Background = Palette.Night });
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
+        new SceneObject("Play time").Add(new GameChronometer());
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };
