@@ -1,3 +1,5 @@
+using BC.Veltrani.Audio;
+
 namespace Veltrani.Scenes;
 
 /// <summary>The scene in which the game is played: the controllers first, then the world, then the views.</summary>
@@ -8,6 +10,7 @@ internal static class GameScene
     public static void Build()
     {
         BuildFramework();
+        new SceneObject("Planet").Add(new SpriteRenderer { Sprite = Sprite.Load("planets/meadow/body") });
 
         var stage = new GameStage();
         LoadingRecipe.Build(stage);
@@ -17,6 +20,8 @@ internal static class GameScene
     private static void BuildFramework()
     {
         new SceneObject("Camera").Add(new Camera { Background = Palette.Night });
+        AudioRecipe.Build();
+        AudioRecipe.Music(new SceneObject("Home music"), MusicKeys.Home);
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());

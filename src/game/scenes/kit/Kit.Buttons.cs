@@ -1,3 +1,5 @@
+using BC.Veltrani.Audio;
+
 namespace Veltrani.Scenes;
 
 // A button's root carries its Button and its Box.
@@ -42,6 +44,8 @@ internal sealed partial class Kit
     private static SceneObject MakePressable(SceneObject root, SceneObject content, Box? box, Action? clicked, string? sound)
     {
         var button = root.Add(new Button());
+        if (sound != null)
+            button.Clicked.Add(() => Sounds.Play(sound));
         if (clicked != null)
             button.Clicked.Add(clicked);
         return root.With(new PressLook { _control = button, _content = content, _box = box });

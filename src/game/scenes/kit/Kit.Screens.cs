@@ -1,3 +1,4 @@
+using BC.Veltrani.Audio;
 using Brindlecove.Framework.UI;
 using Brindlecove.Framework.UI.Utilities;
 using Fennick.Utilities;
@@ -81,6 +82,7 @@ internal sealed partial class Kit
         panel.With(new ColumnLayout { Padding = new Vector2(22, 30), FitsHeight = true })
             .Holding(Group("Under the ribbon").Sized(0, 20), body, Ribbon(heading).At(Anchor.Top, 0, -2), close);
         screen.SceneObject.Holding(panel);
+        screen.ScreenOpened.Add(() => Sounds.Play("popup"));
         return new Popup(screen, panel, body, heading, close.Require<Button>());
     }
 }
