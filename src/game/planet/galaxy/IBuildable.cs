@@ -1,0 +1,18 @@
+namespace BC.Veltrani.Galaxies;
+
+/// <summary>What stands in a slot of a planet: an opened building or an unopened placeholder.</summary>
+public interface IBuildable
+{
+    /// <summary>False for an unopened placeholder. Only active buildings produce, unlock and can be dragged.</summary>
+    bool IsActive { get; }
+
+    bool IsProducer { get; }
+
+    /// <summary>Null while it stands in no slot.</summary>
+    EntitySlot? Slot { get; }
+
+    BuildingData Data { get; }
+
+    /// <summary>Null once the building's object has been destroyed.</summary>
+    SceneObject? GetSceneObject();
+}
