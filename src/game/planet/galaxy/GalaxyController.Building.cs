@@ -8,6 +8,9 @@ public sealed partial class GalaxyController
     private const float MergeSeconds = 0.2f;
     private const float FlightSeconds = 1;
 
+    /// <summary>World units below which two distances count as equal.</summary>
+    private const float SameDistance = 0.001f;
+
     /// <summary>The load path: into a slot by id, quietly. The caller lists the building in the galaxy state.</summary>
     public IBuildable? AddBuilding(BuildingData buildingData, int slotId, bool buildingActive, bool initialize, bool addToGalaxyState)
     {
@@ -79,7 +82,8 @@ public sealed partial class GalaxyController
         if (partner == null && target.SlotController is { } targetRing)
         {
             var (next, previous) = (targetRing.GetNextSlot(target.SlotId), targetRing.GetPreviousSlot(target.SlotId));
-            var nextFirst = next != null && previous != null && Distance(building1, next) < Distance(building1, previous);
+            // Equal distances, to within what a finger can tell apart, try the previous slot first.
+            var nextFirst = next != null && previous != null && Distance(building1, next) < Distance(building1, previous) - SameDistance;
             foreach (var neighbour in nextFirst ? new[] { next, previous } : new[] { previous, next })
             {
                 if (neighbour != null && PartnerIn(neighbour, building1) is { } found)
