@@ -7,7 +7,7 @@ public sealed class AmountFormatToLongHour : UpgradeAmountFormat
         currentAmount.ToSecondsTimeSpan().TimeSpanToStringAbbreviations(
             _localizationConnector.GetLocalizedText("AbbreviationHour"),
             _localizationConnector.GetLocalizedText("AbbreviationMinute"),
-            _localizationConnector.GetLocalizedText("AbbreviationSecond"));
+            _localizationConnector.GetLocalizedText("AbbreviationSecond")).TrimEnd();
 
     public override void SetFormattedValues(IUpgradeDetailView upgradesView, SystemUpgradeData currentLevel, SystemUpgradeData upgradeData) =>
         SetTexts(upgradesView, currentLevel, upgradeData);
