@@ -56,18 +56,6 @@ public sealed class StoreModelTests : EngineTest
     }
 
     [Fact]
-    public void A_new_game_lists_every_level_and_sells_only_the_first()
-    {
-        var galaxy = GalaxyContent.Load();
-        var store = new BuildingStoreManager(galaxy.BuildingsStoreDta);
-        store.LoadData(BuildingStoreSave.NewGame(galaxy));
-
-        Assert.Equal(Enumerable.Range(0, 30), store.Catalog.Select(item => item.Id));
-        Assert.Equal([0], store.AvailableItems.Select(item => item.Id));
-        Assert.All(store.GetAllItems(), item => Assert.False(item.Record.Seen));
-    }
-
-    [Fact]
     public void Unlocking_purchases_and_sightings_change_only_their_item()
     {
         var store = Store(out var unlocked);
@@ -116,6 +104,7 @@ public sealed class StoreModelTests : EngineTest
         Assert.Equal(
             [(0, 5, 3, true, true), (1, 2, 0, true, false), (2, 0, 0, false, false)],
             store.Catalog.Select(item => (item.Id, item.Record.SoftCurrencyPurchases, item.Record.PremiumCurrencyPurchases, item.Record.IsUnlocked, item.Record.Seen)));
+        Assert.Equal([0, 1], store.AvailableItems.Select(item => item.Id));
     }
 
     private static BuildingStoreManager Store(out List<int> unlocked)

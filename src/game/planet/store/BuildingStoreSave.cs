@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text.Json.Serialization;
-using BC.Veltrani.Galaxies;
 
 namespace BC.Veltrani.Store;
 
@@ -17,14 +15,6 @@ public sealed class BuildingStoreSave
     }
 
     public string? Version { get; set; } = Application.Version;
-
-    /// <summary>A new game's store: every building of the galaxy on the list, and only the first for sale.</summary>
-    public static BuildingStoreSave NewGame(GalaxyData galaxy)
-    {
-        List<StoreItemSave> Items() => [.. galaxy.BuildingsData.Select(static building =>
-            new StoreItemSave(building.Id.ToString(CultureInfo.InvariantCulture), 0, building.Id == 0, false))];
-        return new BuildingStoreSave { FreePurchasedBuildings = Items(), PremiumPurchasedBuildings = Items() };
-    }
 
     [JsonRequired]
     public List<StoreItemSave> FreePurchasedBuildings { get; set; } = [];
