@@ -10,6 +10,7 @@ internal static class GameScene
     public static void Build()
     {
         BuildFramework();
+        SkyRecipe.Build();
         new SceneObject("Planet").Add(new SpriteRenderer { Sprite = Sprite.Load("planets/meadow/body") });
 
         var stage = new GameStage();
