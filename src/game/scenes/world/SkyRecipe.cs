@@ -3,7 +3,7 @@ namespace Veltrani.Scenes;
 /// <summary>The sky of the game world: a night that stays with the camera, with stars at three depths, clouds and twinkles.</summary>
 internal static class SkyRecipe
 {
-    private static readonly Color CloudTint = Color.Parse("#B49BFF");
+    private static readonly Color CloudTint = Color.Parse("#B49BFF").WithAlpha(0.8f);
     private static readonly Vector2 ViewSize = View.Size / View.PixelsPerUnit;
 
     /// <summary>Build it after the camera, so that it follows the camera's move of the same frame.</summary>
