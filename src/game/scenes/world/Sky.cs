@@ -6,12 +6,13 @@ namespace Veltrani.Scenes;
 /// </summary>
 internal sealed class Sky : Component
 {
-    internal required SpriteRenderer _wash;
+    /// <summary>Two washes of colour that bake their tints, so that a change of colour is a cross-fade of the two.</summary>
+    internal required SpriteRenderer[] _washes;
     internal List<SkyDrift> _drifts = [];
     internal List<SceneObject> _twinkles = [];
 
     /// <summary>How much of the planet's colour shows, from 0 to 1.</summary>
-    internal float _tintStrength = 0.35f;
+    internal float _tintStrength = 0.3f;
 
     internal float _tintSeconds = 1.2f;
     internal (float Min, float Max) _twinkleSpan = (0.6f, 2.4f);
@@ -20,16 +21,25 @@ internal sealed class Sky : Component
     private float _drifted;
 
     /// <summary>Turns the sky softly towards a planet's colour.</summary>
-    public void TintTowards(Color color)
-    {
-        _wash.KillTweens();
-        _wash.TweenColor(color.WithAlpha(_tintStrength), _tintSeconds).Eased(Ease.InOutSine);
-    }
+    public void TintTowards(Color color) => Tint(color, _tintSeconds);
 
-    public void TintAt(Color color)
+    public void TintAt(Color color) => Tint(color, 0);
+
+    private void Tint(Color color, float seconds)
     {
-        _wash.KillTweens();
-        _wash.Color = color.WithAlpha(_tintStrength);
+        color = color.WithAlpha(1);
+        // The new colour goes on whichever wash shows less, unless one wears it already.
+        var coming = Array.Find(_washes, wash => wash.Color.WithAlpha(1) == color) ?? _washes.MinBy(static wash => wash.Alpha)!;
+        coming.Color = color.WithAlpha(coming.Alpha);
+        foreach (var wash in _washes)
+        {
+            wash.KillTweens();
+            var alpha = wash == coming ? _tintStrength : 0;
+            if (seconds > 0)
+                wash.TweenAlpha(alpha, seconds).Eased(Ease.InOutSine);
+            else
+                wash.Alpha = alpha;
+        }
     }
 
     protected override void OnEnabled() => StartRoutine(Twinkling());

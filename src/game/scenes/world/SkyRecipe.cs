@@ -13,7 +13,8 @@ internal static class SkyRecipe
         var root = new SceneObject("Sky");
         var order = 0;
         Layer(root, "sky/backdrop", order++);
-        var wash = Layer(root, "sky/wash", order++);
+        var washes = order++;
+        SpriteRenderer[] wash = [Layer(root, "sky/wash", washes), Layer(root, "sky/wash", washes)];
         var drifts = new List<SkyDrift>();
         foreach (var (art, follows) in new[] { ("sky/stars-far", 0.94f), ("sky/stars-mid", 0.85f), ("sky/stars-near", 0.7f) })
         {
@@ -35,7 +36,7 @@ internal static class SkyRecipe
         var twinkles = order++;
         var sky = root.Add(new Sky
         {
-            _wash = wash,
+            _washes = wash,
             _drifts = drifts,
             _twinkles = [.. Enumerable.Range(0, 3).Select(_ => Twinkle(Layer(root, "fx/sparkle", twinkles, Palette.Cream)))],
         });
@@ -65,5 +66,6 @@ internal static class SkyRecipe
             SortingLayer = SortingLayers.Sky,
             SortingOrder = order,
             Color = color ?? Color.White,
+            BakesTint = true,
         });
 }
