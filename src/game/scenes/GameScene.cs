@@ -10,6 +10,7 @@ internal static class GameScene
     public static void Build()
     {
         BuildFramework();
+        SkyRecipe.Build();
         var stage = new GameStage();
         GalaxyRecipe.Build(stage.Kit);
 
