@@ -71,6 +71,22 @@ open_display() {
   export DISPLAY
 }
 
+# busy SECONDS: the share of one core, in whole percent, that the game uses over the coming seconds.
+busy() {
+  local before after
+  before=$(cpu_ticks) && sleep "$1" && after=$(cpu_ticks) || return
+  echo $(((after - before) * 100 / ($(getconf CLK_TCK) * $1)))
+}
+
+# The processor time that the game has used, user and system, in clock ticks.
+cpu_ticks() {
+  local stat
+  stat=$(<"/proc/$GAME_PID/stat") || return
+  # shellcheck disable=SC2086
+  set -- ${stat##*) }
+  echo $((${12} + ${13}))
+}
+
 has_ended() { ! kill -0 "$GAME_PID" 2>/dev/null; }
 find_window_or_end() { WINDOW=$(xdotool search --onlyvisible --name '^Veltrani$' 2>/dev/null) || has_ended; }
 shows_picture() { (($(import -silent -window "$WINDOW" -format %k info:) > 16)); }

@@ -82,6 +82,24 @@ public sealed class LeavingTests : EngineTest
         AssertHeard("drag ended", "paused at 0", "unfocused", "resumed at 0", "focused");
     }
 
+    [Fact]
+    public void The_picture_that_stands_while_away_is_sharp_at_any_window_size()
+    {
+        _witness.SceneObject.AddChild("icon").Sized(400, 400).Add(new Image { Sprite = Sprite.Load("story/app-icon") });
+        Host.Step();
+        for (var paint = 0; paint < 10; paint++)
+            Host.Picture().Dispose();
+
+        Host.Leave();
+        using var paused = Host.Picture(135, 240);
+        Host.Return();
+        for (var paint = 0; paint < 10; paint++)
+            Host.Picture(135, 240).Dispose();
+        using var settled = Host.Picture(135, 240);
+
+        Assert.Equal(settled.Bytes, paused.Bytes);
+    }
+
     private sealed class Witness(List<string> heard, DateTime start) : Component, IPressHandler, IDragHandler
     {
         public int Minute => (int)(Time.UtcNow - start).TotalMinutes;

@@ -115,6 +115,24 @@ public sealed partial class StorageTests : EngineTest
         Assert.True(File.Exists(PathOf("settings.json.damaged")));
     }
 
+    [Theory]
+    [InlineData("", "cannot be read")]
+    [InlineData("{ \"music\": 0, \"sfx\": 1", "cannot be read")]
+    [InlineData("[0, 1]", "cannot be read")]
+    [InlineData("{ \"music\": 0, \"sfx\": 1, \"age\": [15], \"cost\": 1e99 }", "The setting age is neither")]
+    public void Settings_that_are_damaged_or_of_the_wrong_shape_keep_what_is_good_and_say_what_was_lost(string damage, string logged)
+    {
+        StoredSettings.SetInt("music", 0);
+        StoredSettings.SetInt("sfx", 1);
+        Assert.True(StoredSettings.Flush());
+        File.WriteAllText(PathOf("settings.json"), damage);
+        StartAgain();
+
+        Assert.Equal((0, 1), (StoredSettings.GetInt("music", 1), StoredSettings.GetInt("sfx")));
+        Assert.False(StoredSettings.Has("age") || StoredSettings.Has("cost"));
+        Assert.Contains(Host.Logged, entry => entry.Message.Contains(logged));
+    }
+
     [Fact]
     public void A_line_file_stays_within_its_bound_and_keeps_the_newest_lines_whole()
     {

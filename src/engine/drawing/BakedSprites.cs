@@ -56,11 +56,12 @@ internal struct BakeChoice
     private Vector2 _wanted;
     private int _steadyFrames;
 
-    public SKSizeI For(Vector2 pixels)
+    /// <param name="isStill">No frame follows the picture, which must then be exact at once.</param>
+    public SKSizeI For(Vector2 pixels, bool isStill)
     {
         _steadyFrames = Vector2.DistanceSquared(pixels, _wanted) < 1e-5f ? _steadyFrames + 1 : 0;
         _wanted = pixels;
-        if (_steadyFrames >= FramesToSettle || _baked.IsEmpty)
+        if (isStill || _steadyFrames >= FramesToSettle || _baked.IsEmpty)
             _baked = Rounded(pixels);
         else if (pixels.X > _baked.Width * MostStretch || pixels.Y > _baked.Height * MostStretch)
             _baked = Rounded(pixels * MostStretch);

@@ -10,6 +10,7 @@ internal sealed class FramePainter : IDisposable
     public void Paint(SKCanvas canvas, View view)
     {
         _pen.Canvas = canvas;
+        _pen.IsStill = Run.Current.IsAway;
         canvas.Save();
         PaintSurround(view);
         var clip = new Area(Vector2.Zero, View.Size);

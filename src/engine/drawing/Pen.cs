@@ -17,6 +17,9 @@ internal sealed class Pen : IDisposable
     public Matrix3x2 Matrix { get; set; }
     public float Opacity { get; set; }
 
+    /// <summary>True for the picture that stands while the player is away, whatever size the window then takes.</summary>
+    public bool IsStill { get; set; }
+
     public Vector2 PixelScale => ScaleOf(Matrix);
 
     public static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
@@ -45,7 +48,7 @@ internal sealed class Pen : IDisposable
     public void DrawSprite(Sprite sprite, Area local, Color tint, ref BakeChoice bake)
     {
         if (Shows(local))
-            DrawImage(Sprites.Get(sprite, bake.For(local.Size * PixelScale)), local, Matrix, tint);
+            DrawImage(Sprites.Get(sprite, bake.For(local.Size * PixelScale, IsStill)), local, Matrix, tint);
     }
 
     public void DrawImage(SKImage image, Area local, in Matrix3x2 matrix, Color tint)

@@ -47,8 +47,11 @@ public sealed class DataFile(string name)
         }
     }
 
-    private void MoveAside()
+    /// <summary>Keeps the file beside the data as a damaged copy, where nothing reads it again. A missing file is left alone.</summary>
+    public void MoveAside()
     {
+        if (!Exists)
+            return;
         var places = Enumerable.Range(1, DamagedCopiesKept).Select(n => n == 1 ? $"{FullPath}.damaged" : $"{FullPath}.damaged.{n}").ToList();
         try
         {

@@ -54,6 +54,9 @@ public static class SaveFiles
         return Copy(file.Backup, file);
     }
 
+    /// <summary>Sets aside a file that reads well but holds what cannot be used, so that it is kept and never overwritten.</summary>
+    public static void MoveAside(string fileName) => new DataFile(fileName).MoveAside();
+
     private static bool Copy(DataFile from, DataFile to) => from.Read(Checked) is { } content && to.Write(content);
 
     private static byte[] Checked(byte[] content)

@@ -74,6 +74,8 @@ public static class StoredSettings
             {
                 if (ReadValue(member) is { } value)
                     values[key] = value;
+                else
+                    Log.Warning($"The setting {key} is neither a number nor a string, and is dropped");
             }
 
             return values;

@@ -25,6 +25,7 @@ internal static class GameScene
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
+        EconomyRecipe.Build();
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };

@@ -29,7 +29,9 @@ public sealed class FormattingTests : EngineTest
     [InlineData(1236, 1240)]
     [InlineData(-16, -10)]
     [InlineData(1e25, 1e25)]
+    [InlineData(-1e25, -1e25)]
     [InlineData(double.PositiveInfinity, double.PositiveInfinity)]
+    [InlineData(double.NaN, double.NaN)]
     public void Prices_round_to_tens_and_never_turn_negative(double price, double expected) =>
         Assert.Equal(expected, NumberUtilities.RoundToMultiple(price, 10));
 

@@ -23,7 +23,7 @@ public sealed class TimerTests : EngineTest
     {
         var timers = new SceneObject("Timers").Add(new TimersController());
         timers.TimerCompleted += Heard.Add;
-        timers.AddTimer("offer", 3600).Completed += () => timers.AddTimer("next", 10);
+        timers.AddTimer("offer", 3600).Completed += () => timers.AddTimer("next", 10).Completed += Say("next completes");
         Host.Leave();
         Host.UtcNow += TimeSpan.FromHours(1);
         Host.Return();
@@ -31,7 +31,8 @@ public sealed class TimerTests : EngineTest
         AssertHeard("offer");
 
         timers.ReduceDuration("next", 10);
-        AssertHeard();
+        timers.FastForwardTime("next", 10);
+        AssertHeard("next completes");
         Host.Step();
         AssertHeard("next");
     }

@@ -17,5 +17,5 @@ public sealed class ViewNotificationIndicator : Component, INotifiable
         notificationChanged.Invoke();
     }
 
-    protected override void OnCreated() => notifierObject?.Get<INotifier>()?.NotificationStateChanged += OnNotificationChanged;
+    protected override void OnCreated() => notifierObject.NullCheck()?.Get<INotifier>()?.NotificationStateChanged += OnNotificationChanged;
 }

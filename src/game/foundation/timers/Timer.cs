@@ -46,10 +46,12 @@ public sealed class Timer(string id, DateTime startingTime, double durationInSec
         Update();
     }
 
+    /// <summary>A countdown that has completed stays so: forwarding it again must not complete it a second time.</summary>
     public void ForwardTime(float secondsToAdd)
     {
         fastForwardSeconds += secondsToAdd;
-        Evaluate(ElapsedNow);
+        if (!IsTimerCompleted)
+            Evaluate(ElapsedNow);
     }
 
     private void Evaluate(double elapsed)

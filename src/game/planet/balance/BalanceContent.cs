@@ -19,11 +19,11 @@ public sealed class BalanceContent
     public BalanceContent()
     {
         var file = Resources.LoadJson(UpgradesPath, BalanceFiles.Default.UpgradesFile);
-        var spawnTime = ReadSystem(SpawnTimeSystem, file.SpawnTime, new AmountFormatterNull(), seconds => seconds > 0, "above 0");
-        var spawnLevel = ReadSystem(SpawnLevelSystem, file.SpawnLevel, new AmountFormatterNull(), id => id >= 0 && double.IsInteger(id), "a building id");
+        var spawnTime = ReadSystem(SpawnTimeSystem, file.SpawnTime, new AmountFormatToSeconds(), seconds => seconds > 0, "above 0");
+        var spawnLevel = ReadSystem(SpawnLevelSystem, file.SpawnLevel, new AmountFormatToCritter(), id => id >= 0 && double.IsInteger(id), "a building id");
 
         // The capacity is written in hours, minutes and seconds, without days.
-        var collector = ReadSystem(OfflineCollectorSystem, file.OfflineCollector, new AmountFormatterNull(),
+        var collector = ReadSystem(OfflineCollectorSystem, file.OfflineCollector, new AmountFormatToLongHour(),
             seconds => seconds is > 0 and < TimeSpan.SecondsPerDay, "above 0 and under a day");
 
         Economy = ReadEconomy(collector);

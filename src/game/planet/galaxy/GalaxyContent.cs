@@ -3,6 +3,7 @@ using BC.Veltrani.Balance;
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Customization;
 using BC.Veltrani.Expeditions;
+using BC.Veltrani.Upgrades;
 using Brindlecove.Veltrani.Types;
 
 namespace BC.Veltrani.Galaxies;
@@ -31,7 +32,7 @@ internal sealed record GalaxyContent(string GalaxyId, string Placeholder, string
             planets.Add(planet.ToData(firstId: planets.Sum(made => made.buildings.Count)));
         }
 
-        return new GalaxyData
+        var galaxy = new GalaxyData
         {
             AssetName = content.GalaxyId,
             galaxyId = content.GalaxyId,
@@ -45,6 +46,9 @@ internal sealed record GalaxyContent(string GalaxyId, string Placeholder, string
             _prebuildingIcon = Sprite.Load(content.Placeholder),
             _prebuildingUpgradedIcon = Sprite.Load(content.UpgradedPlaceholder),
         };
+        if (balance.Spawner.FirstCritterSystem.AmountFormatter is AmountFormatToCritter critters)
+            critters._galaxyData = galaxy;
+        return galaxy;
     }
 
     internal sealed record Planet(string Id, Colors Colors, Critter[] Critters, Skin[] Skins)

@@ -41,10 +41,22 @@ public sealed class BuildingStoreData : SharedAsset
     /// <summary>How many levels the store trails behind the highest building placed.</summary>
     public int UnlockItemsOffset => _unlockItemsOffset;
 
+    /// <summary>
+    /// The soft price of a building after so many soft purchases, to the nearest 10. Purchases beyond the counted
+    /// ones cost the same as the last counted one.
+    /// </summary>
+    public double CalculateItemSoftCurrencyCost(int buildingIndex, int timesBought)
+    {
+        var bracket = freeCurrencyBasePurchaseCost * MathF.Pow(freeCurrencyGrowthMultiplier, buildingIndex) - MathF.Pow(reductionRate, buildingIndex);
+        var markup = MathF.Pow(freeCurrencyTimesBoughtMultiplier, Math.Clamp(timesBought, 0, maxSoftCount));
+        return NumberUtilities.RoundToMultiple((double)bracket * markup, 10);
+    }
+
+    /// <summary>The premium price of a building after so many premium purchases, to the nearest whole coin.</summary>
     public double CalculateItemPremiumCurrencyCost(int buildingIndex, int timesBought)
     {
         var firstPrice = premiumCurrencyBasePurchaseCost * MathF.Pow(premiumCurrencyGrowthMultiplier, buildingIndex);
         var markup = MathF.Pow(premiumCurrencyTimesBoughtMultiplier, Math.Clamp(timesBought, 0, maxPremiumCount));
-        return Math.Round((double)firstPrice * markup);
+        return Math.Round((double)firstPrice * markup, MidpointRounding.ToEven);
     }
 }

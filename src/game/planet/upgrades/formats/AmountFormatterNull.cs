@@ -4,4 +4,7 @@ namespace BC.Veltrani.Upgrades;
 public sealed class AmountFormatterNull : UpgradeAmountFormat
 {
     public override string FormatAmount(double currentAmount) => currentAmount.ToString();
+
+    public override void SetFormattedValues(IUpgradeDetailView upgradesView, SystemUpgradeData currentLevel, SystemUpgradeData upgradeData) =>
+        SetTexts(upgradesView, currentLevel, upgradeData);
 }
