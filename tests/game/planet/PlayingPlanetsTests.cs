@@ -13,6 +13,7 @@ public sealed class PlayingPlanetsTests
         game.Galaxy.BuildingUnlocked += level => unlocked.Add(level.Id);
         game.Galaxy.SpawnBuilding(1);
         var placeholder = Assert.Single(game.Critters(), critter => !critter.IsActive);
+        Assert.Same(game.Galaxy.GalaxyData.PrebuildingUpgradedIcon, ((PreBuilding)placeholder)._renderer.Sprite);
 
         game.TapCritter(placeholder);
         Assert.Equal([0, 0, 1], game.Levels());

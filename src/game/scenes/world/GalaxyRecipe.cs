@@ -1,5 +1,6 @@
 using BC.Veltrani.Customization;
 using BC.Veltrani.Galaxies;
+using BC.Veltrani.Save;
 using Brindlecove.Veltrani.Types;
 
 namespace Veltrani.Scenes;
@@ -11,8 +12,6 @@ namespace Veltrani.Scenes;
 /// </summary>
 internal static class GalaxyRecipe
 {
-    private const string GalaxyFile = "GalaxySave";
-
     /// <summary>From one planet's centre to the next, more than a view's height.</summary>
     private const float PlanetSpacing = 12;
 
@@ -74,7 +73,8 @@ internal static class GalaxyRecipe
         controller.AddGalaxyState(state);
         controller.Load();
         var id = controller.GalaxyData.GalaxyId;
-        controller.LoadState(id, SaveFiles.Load(GalaxyFile + SaveFiles.Extension, id, GalaxySaveJson.Default.GalaxySave) ?? new GalaxySave());
+        var file = new SaveLoader<GalaxySave>(Run.Shared<SaveConfiguration>().GalaxySaveName, SaveJson.Default.GalaxySave, PlayableRecords.IsPlayable);
+        controller.LoadState(id, file.Load(id) ?? new GalaxySave());
     }
 
     private static Template Planet(PlanetData planet, Vector2 place) => new(planet.AssetName, root =>
