@@ -17,9 +17,9 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     internal List<SceneObject> loadables = [];
     internal List<SceneObject> configurables = [];
     internal MainConnector mainConnector = Run.Shared<MainConnector>();
-    internal required EconomyController economyController;
-    internal required GalaxyController galaxyController;
-    internal required SaveLoadController saveload;
+    public required EconomyController economyController;
+    public required GalaxyController galaxyController;
+    public required SaveLoadController saveload;
 
     private GalaxyState? singleGalaxy;
     private bool isLoaded;

@@ -5,8 +5,8 @@ public sealed class ViewAutosave : Component
 {
     private const float FadeSeconds = 1;
 
-    internal required Graphic Icon;
-    internal required Autosave autosave;
+    public required Graphic Icon;
+    public required Autosave autosave;
 
     protected override void OnEnabled()
     {
