@@ -12,7 +12,9 @@ internal static class GameScene
         BuildFramework();
         SkyRecipe.Build();
         var stage = new GameStage();
-        GalaxyRecipe.Build(stage.Kit);
+        var galaxy = GalaxyRecipe.Build(stage.Kit);
+        NavigationRecipe.Build(stage, galaxy);
+        NewCritterRecipe.Build(stage, galaxy);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
