@@ -6,17 +6,26 @@ namespace Veltrani.Scenes;
 /// <summary>The planet bar down the right of the home screen: a round button per planet, the first at the bottom.</summary>
 internal static class PlanetBarRecipe
 {
-    private const float ButtonSize = 60;
-    private const float Ring = 8;
+    /// <summary>The smallest target a finger finds at once: the orbit's critters on the right need the room below the bar.</summary>
+    private const float ButtonSize = 48;
+
+    /// <summary>The selected planet's ring, drawn beyond the button.</summary>
+    private const float Ring = 6;
+
+    private const float Gap = 6;
+
+    /// <summary>Below the balances, and clear of the orbit's critters on the right.</summary>
+    private const float FromTop = 96;
+    private const float FromRight = 34;
 
     public static ViewPlanetsNavigation Build(Kit kit, HomeScreen home, GalaxyController galaxy)
     {
         var count = galaxy.GalaxyData.Planets.Count;
         // The bar holds the planets from the last down to the first.
         var options = Enumerable.Range(0, count).Select(position => Option(kit, galaxy.GalaxyData.Planets[count - 1 - position])).ToArray();
-        var bar = kit.Column(12, options.Select(static option => option.SceneObject))
-            .Named("Planet bar").Sized(ButtonSize + Ring * 2, 0).At(Anchor.Right, -46, 36);
-        bar.Require<ColumnLayout>().FitsHeight = true;
+        var height = count * ButtonSize + (count - 1) * Gap;
+        var bar = kit.Column(Gap, options.Select(static option => option.SceneObject))
+            .Named("Planet bar").Sized(ButtonSize, height).At(Anchor.TopRight, -FromRight, -FromTop - height / 2);
         home.Root.Holding(bar);
         return bar.Add(new ViewPlanetsNavigation { planets = options, galaxyController = galaxy });
     }
@@ -26,15 +35,15 @@ internal static class PlanetBarRecipe
         var selected = Disc(kit, "Selected", ButtonSize + Ring * 2).Hidden();
         selected.Add(new IdleMotion { _breath = 0.04f, _period = 1.6f });
         var outline = Disc(kit, "Outline", ButtonSize);
-        var face = Disc(kit, "Planet", ButtonSize - 8);
-        var icon = kit.Icon($"planets/{planet.PlanetId}/icon", ButtonSize - 10).Named("Icon").At(Anchor.Center);
+        var face = Disc(kit, "Planet", ButtonSize - 6);
+        var icon = kit.Icon($"planets/{planet.PlanetId}/icon", ButtonSize - 8).Named("Icon").At(Anchor.Center);
         var locked = kit.Group("Locked",
             Disc(kit, "Shadow", ButtonSize, Palette.FaintInk),
-            Disc(kit, "Grey", ButtonSize - 8, Palette.Grey),
-            kit.Glyph("lock", 26, Palette.Ink).At(Anchor.Center)).Stretched();
+            Disc(kit, "Grey", ButtonSize - 6, Palette.Grey),
+            kit.Glyph("lock", 22, Palette.Ink).At(Anchor.Center)).Stretched();
 
         var look = kit.Group("Look", selected, outline, face, icon, locked).Stretched();
-        var root = kit.Pressable($"Planet {planet.PlanetId}", look, null, sound: null).Sized(ButtonSize + Ring * 2, ButtonSize + Ring * 2);
+        var root = kit.Pressable($"Planet {planet.PlanetId}", look, null, sound: null).Sized(ButtonSize, ButtonSize);
         var option = root.Add(new ViewPlanetNavigationOption
         {
             outline = outline.Require<Box>(),
