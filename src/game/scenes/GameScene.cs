@@ -13,6 +13,7 @@ internal static class GameScene
         new SceneObject("Planet").Add(new SpriteRenderer { Sprite = Sprite.Load("planets/meadow/body") });
 
         var stage = new GameStage();
+        AdvertsRecipe.Build(stage);
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: Vector2.Zero, view: Vector2.Zero);
     }
