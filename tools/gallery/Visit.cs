@@ -16,6 +16,15 @@ internal sealed class Visit(string language, string? folder) : IDisposable
         return _game = TestGame.Returning(critters, Language);
     }
 
+    /// <summary>Starts a fresh run of a scene of the tour's own, ending the game before.</summary>
+    public TestGame Show(Action scene)
+    {
+        _game?.Dispose();
+        _game = new TestGame();
+        _game.Host.Start(new GameDefinition(scene));
+        return _game;
+    }
+
     public void Picture(string name)
     {
         var host = _game!.Host;

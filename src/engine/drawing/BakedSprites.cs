@@ -8,13 +8,15 @@ internal sealed class BakedSprites : IDisposable
     private const int FramesKeptUnused = 600;
     private const int LongestSide = 4096;
 
-    private readonly Dictionary<(Sprite, SKSizeI), (SKImage Image, long LastUsed)> _images = [];
+    private readonly Dictionary<(Sprite, SKSizeI, SKColor), (SKImage Image, long LastUsed)> _images = [];
     private long _frame;
 
-    public SKImage Get(Sprite sprite, SKSizeI size)
+    /// <param name="tint">Multiplies the picture's colours as it is baked; each tint is baked apart.</param>
+    public SKImage Get(Sprite sprite, SKSizeI size, SKColor? tint = null)
     {
-        var image = _images.TryGetValue((sprite, size), out var known) ? known.Image : Bake(sprite, size);
-        _images[(sprite, size)] = (image, _frame);
+        var key = (sprite, size, tint ?? SKColors.White);
+        var image = _images.TryGetValue(key, out var known) ? known.Image : Bake(sprite, size, key.Item3);
+        _images[key] = (image, _frame);
         return image;
     }
 
@@ -36,12 +38,22 @@ internal sealed class BakedSprites : IDisposable
         _images.Clear();
     }
 
-    private static SKImage Bake(Sprite sprite, SKSizeI size)
+    private static SKImage Bake(Sprite sprite, SKSizeI size, SKColor tint)
     {
         var info = new SKImageInfo(Math.Clamp(size.Width, 1, LongestSide), Math.Clamp(size.Height, 1, LongestSide), SKColorType.Bgra8888);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / sprite.Size.X, info.Height / sprite.Size.Y);
-        surface.Canvas.DrawPicture(sprite.Picture);
+        if (tint == SKColors.White)
+        {
+            surface.Canvas.DrawPicture(sprite.Picture);
+        }
+        else
+        {
+            using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter };
+            surface.Canvas.DrawPicture(sprite.Picture, paint);
+        }
+
         return surface.Snapshot();
     }
 }

@@ -42,14 +42,12 @@ public sealed class ParticleEmitter : Drawable
 
     public void Emit(int count)
     {
-        // Looks must not draw on the generator that decides the game.
-        var random = Run.Shared<Sparks>();
         for (var i = 0; i < count; i++)
         {
-            var direction = Vector2.UnitY.Rotated(random.In(Direction));
+            var direction = Vector2.UnitY.Rotated(In(Direction));
             _particles.Add(new Particle(
-                direction * random.In(Radius), direction * random.In(Speed), 0, random.In(Life), random.In(Size), random.In(Spin),
-                Colors.Count > 0 ? Colors[random.Next(Colors.Count)] : Color.WithAlpha(1)));
+                direction * In(Radius), direction * In(Speed), 0, In(Life), In(Size), In(Spin),
+                Colors.Count > 0 ? Colors[LookRandom.Range(0, Colors.Count)] : Color.WithAlpha(1)));
             _isPlaying = true;
         }
     }
@@ -96,10 +94,7 @@ public sealed class ParticleEmitter : Drawable
         }
     }
 
-    private readonly record struct Particle(Vector2 Position, Vector2 Velocity, float Age, float Life, float Size, float Spin, Color Color);
+    private static float In((float Min, float Max) range) => LookRandom.Range(range.Min, range.Max);
 
-    private sealed class Sparks() : Random(Run.Current.Host.RandomSeed)
-    {
-        public float In((float Min, float Max) range) => float.Lerp(range.Min, range.Max, NextSingle());
-    }
+    private readonly record struct Particle(Vector2 Position, Vector2 Velocity, float Age, float Life, float Size, float Spin, Color Color);
 }

@@ -45,10 +45,16 @@ internal sealed class Pen : IDisposable
         return _paint;
     }
 
-    public void DrawSprite(Sprite sprite, Area local, Color tint, ref BakeChoice bake)
+    /// <param name="bakesTint">Tints the baked picture, which makes drawing a large one several times faster.</param>
+    public void DrawSprite(Sprite sprite, Area local, Color tint, ref BakeChoice bake, bool bakesTint = false)
     {
-        if (Shows(local))
-            DrawImage(Sprites.Get(sprite, bake.For(local.Size * PixelScale, IsStill)), local, Matrix, tint);
+        if (!Shows(local))
+            return;
+        var size = bake.For(local.Size * PixelScale, IsStill);
+        if (bakesTint)
+            DrawImage(Sprites.Get(sprite, size, tint.WithAlpha(1).ToSkia()), local, Matrix, Color.White.WithAlpha(tint.A));
+        else
+            DrawImage(Sprites.Get(sprite, size), local, Matrix, tint);
     }
 
     public void DrawImage(SKImage image, Area local, in Matrix3x2 matrix, Color tint)

@@ -12,6 +12,12 @@ public sealed class SpriteRenderer : Drawable
 
     public bool FlipX { get; set; }
 
+    /// <summary>
+    /// Applies its colour, all but the alpha, when the sprite is baked rather than each frame. It draws a large
+    /// picture several times faster, but bakes it anew for every colour, so it suits a colour that seldom changes.
+    /// </summary>
+    public bool BakesTint { get; set; }
+
     /// <summary>In the world.</summary>
     public Area Bounds => LocalArea.Transformed(SceneObject.WorldMatrix);
 
@@ -29,6 +35,6 @@ public sealed class SpriteRenderer : Drawable
         if (FlipX)
             pen.Matrix = Matrix3x2.CreateScale(-1, 1) * pen.Matrix;
         if (Sprite != null)
-            pen.DrawSprite(Sprite, LocalArea, Color, ref _bake);
+            pen.DrawSprite(Sprite, LocalArea, Color, ref _bake, BakesTint);
     }
 }

@@ -10,12 +10,13 @@ internal static class GameScene
     public static void Build()
     {
         BuildFramework();
-        new SceneObject("Planet").Add(new SpriteRenderer { Sprite = Sprite.Load("planets/meadow/body") });
-
+        SkyRecipe.Build();
         var stage = new GameStage();
+        GalaxyRecipe.Build(stage.Kit);
         AdvertsRecipe.Build(stage);
+
         LoadingRecipe.Build(stage);
-        SplashRecipe.Build(planet: Vector2.Zero, view: Vector2.Zero);
+        SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
     }
 
     private static void BuildFramework()

@@ -238,6 +238,10 @@ public sealed class EconomyTests : EngineTest
     private sealed record Buildable(BuildingData Data, EntitySlot Slot, bool IsActive, bool IsProducer) : IBuildable
     {
         EntitySlot? IBuildable.Slot => Slot;
+        public IBuildingManager? BuildingManager => null;
         public SceneObject? GetSceneObject() => Slot.SceneObject;
+        public void Initialize() { }
+        public void SetData(BuildingData buildingData, IBuildingManager buildingManager, bool active, bool initialize) { }
+        public void Remove() { }
     }
 }

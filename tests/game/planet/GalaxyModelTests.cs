@@ -58,6 +58,10 @@ public sealed class GalaxyModelTests : EngineTest
     private sealed record Buildable(BuildingData Data, EntitySlot? Slot, bool IsActive) : IBuildable
     {
         public bool IsProducer => true;
+        public IBuildingManager? BuildingManager => null;
         public SceneObject? GetSceneObject() => Slot?.SceneObject;
+        public void Initialize() { }
+        public void SetData(BuildingData buildingData, IBuildingManager buildingManager, bool active, bool initialize) { }
+        public void Remove() { }
     }
 }

@@ -11,8 +11,17 @@ public interface IBuildable
     /// <summary>Null while it stands in no slot.</summary>
     EntitySlot? Slot { get; }
 
+    IBuildingManager? BuildingManager { get; }
+
     BuildingData Data { get; }
+
+    /// <summary>Finishes the set-up after <see cref="SetData"/>.</summary>
+    void Initialize();
+
+    void SetData(BuildingData buildingData, IBuildingManager buildingManager, bool active, bool initialize);
 
     /// <summary>Null once the building's object has been destroyed.</summary>
     SceneObject? GetSceneObject();
+
+    void Remove();
 }

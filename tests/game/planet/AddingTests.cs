@@ -1,0 +1,60 @@
+using BC.Veltrani.Galaxies;
+using Veltrani.Tools;
+
+namespace Veltrani.Tests.Planet;
+
+public sealed class AddingTests
+{
+    [Fact]
+    public void The_first_final_critter_completes_the_galaxy_and_every_later_one_only_counts()
+    {
+        using var game = TestGame.Returning([28, 28, 28, 28]);
+        var galaxy = game.Galaxy;
+        var finals = new List<IBuildable>();
+        galaxy.LastBuildingUnlocked += finals.Add;
+        galaxy.SelectPlanet(4);
+        game.Wait(1);
+
+        game.Drag(game.CritterIn(ring: 1, slot: 0, planet: 4)!, game.CritterIn(ring: 1, slot: 1, planet: 4)!);
+        Assert.Equal((true, 1), (galaxy.GalaxyState.IsGalaxyCompleted, galaxy.GalaxyState.LastBuildingsCount));
+        var final = Assert.Single(finals);
+        Assert.Equal((29, null), (final.Data.Id, final.Slot));
+
+        game.Drag(game.CritterIn(ring: 1, slot: 2, planet: 4)!, game.CritterIn(ring: 1, slot: 3, planet: 4)!);
+        Assert.Equal((true, 2), (galaxy.GalaxyState.IsGalaxyCompleted, galaxy.GalaxyState.LastBuildingsCount));
+        Assert.Single(finals);
+        Assert.Empty(game.Critters(planet: 4));
+        Assert.Empty(galaxy.GalaxyState.CurrentBuildings);
+    }
+
+    [Fact]
+    public void A_full_first_planet_refuses_spawns_and_a_forced_add_gives_up_its_lowest_placeholder_or_else_its_lowest_critter()
+    {
+        using var game = TestGame.Returning([3, 2, 1, 2, 3, 1, 2, 3, 1, 2, 3, 1, 2, 3]);
+        var galaxy = game.Galaxy;
+        var (full, filled, released) = (0, 0, 0);
+        galaxy.PlanetFullBuildAttempted += () => full++;
+        galaxy.OnFirstPlanetFilled += () => filled = -1;
+        galaxy.OnFirstPlanetFilled += () => filled++;
+        galaxy.OnFirstPlanetReleased += () => released++;
+        Assert.Equal((0, 1), (filled, released));
+
+        galaxy.SpawnBuilding(2);
+        galaxy.SpawnBuilding(1);
+        galaxy.SpawnBuilding(0);
+        Assert.Equal((1, 2, 1), (full, filled, released));
+        Assert.Equal(16, game.Critters().Count);
+
+        Assert.Equal("3 2 1 2 3 1 2 3 1 2 3 1 2 3 p2 p1", game.Ring(0, slots: 16));
+
+        var level = galaxy.GalaxyData.GetBuildingById(3)!;
+        galaxy.AddBuilding(level, buildingActive: true, forceAddBuilding: true);
+        Assert.Equal("3 2 1 2 3 1 2 3 1 2 3 1 2 3 p2 3", game.Ring(0, slots: 16));
+        galaxy.AddBuilding(level, buildingActive: true, forceAddBuilding: true);
+        galaxy.AddBuilding(level, buildingActive: true, forceAddBuilding: true);
+        Assert.Equal("3 2 3 2 3 1 2 3 1 2 3 1 2 3 3 3", game.Ring(0, slots: 16));
+        Assert.Equal((1, 3), (full, released - 1));
+        Assert.Null(galaxy.AddBuilding(level, buildingActive: true, forceAddBuilding: false));
+        Assert.Equal(2, full);
+    }
+}
