@@ -14,6 +14,8 @@ internal static class GameScene
         var stage = new GameStage();
         GalaxyRecipe.Build(stage.Kit);
         AdvertsRecipe.Build(stage);
+        Counters.Build(stage);
+        OfflineCollectorScreen.Build(stage);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
