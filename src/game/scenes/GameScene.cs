@@ -10,15 +10,18 @@ internal static class GameScene
     public static void Build()
     {
         BuildFramework();
-        SkyRecipe.Build();
         var stage = new GameStage();
-        GalaxyRecipe.Build(stage.Kit);
+        var economy = EconomyRecipe.Build();
+        var galaxy = GalaxyRecipe.Build(stage.Kit);
+        var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
+        galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
         AdvertsRecipe.Build(stage);
         Counters.Build(stage);
         OfflineCollectorScreen.Build(stage);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
+        StartRecipe.Build(galaxy, economy);
     }
 
     private static void BuildFramework()
@@ -29,7 +32,6 @@ internal static class GameScene
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
-        EconomyRecipe.Build();
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };
