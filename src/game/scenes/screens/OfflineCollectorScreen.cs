@@ -23,7 +23,7 @@ internal static class OfflineCollectorScreen
             kit.Picture("ui/welcome-back"),
             kit.Paragraph("OfflineCollectorBody").Sized(0, 56),
             kit.Row(10, coin, amount).Sized(0, 58),
-            info.Sized(0, 24),
+            kit.Row(6, kit.Icon("icons/offline-collector", 28), info).Sized(0, 28),
             kit.Row(16, collect, watch).Sized(0, Kit.ButtonHeight + 8));
 
         var view = stage.Keep(new ViewOfflineCollector
