@@ -13,6 +13,7 @@ internal static class GameScene
         var stage = new GameStage();
         var economy = EconomyRecipe.Build();
         var galaxy = GalaxyRecipe.Build(stage.Kit);
+        ProductionRecipe.Build();
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
         AdvertsRecipe.Build(stage);
