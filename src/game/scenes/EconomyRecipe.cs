@@ -5,10 +5,10 @@ namespace Veltrani.Scenes;
 /// <summary>The game scene's economy: its controller, which the start-up passes set up, and the purchaser that shops spend through.</summary>
 internal static class EconomyRecipe
 {
-    public static void Build()
+    public static EconomyController Build()
     {
         var economy = new SceneObject("Economy");
-        economy.Add(new EconomyController());
         economy.Add(new EconomyPurchaser());
+        return economy.Add(new EconomyController());
     }
 }

@@ -10,14 +10,21 @@ internal static class GameScene
     public static void Build()
     {
         BuildFramework();
-        SkyRecipe.Build();
         var stage = new GameStage();
+        var economy = EconomyRecipe.Build();
         var galaxy = GalaxyRecipe.Build(stage.Kit);
+        ProductionRecipe.Build();
+        var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
+        galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
+        AdvertsRecipe.Build(stage);
+        Counters.Build(stage);
+        OfflineCollectorScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
+        StartRecipe.Build(galaxy, economy);
     }
 
     private static void BuildFramework()
@@ -28,7 +35,6 @@ internal static class GameScene
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
-        EconomyRecipe.Build();
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };

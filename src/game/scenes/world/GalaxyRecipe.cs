@@ -1,6 +1,5 @@
 using BC.Veltrani.Customization;
 using BC.Veltrani.Galaxies;
-using BC.Veltrani.Save;
 using Brindlecove.Veltrani.Types;
 
 namespace Veltrani.Scenes;
@@ -17,14 +16,11 @@ internal static class GalaxyRecipe
 
     // The critters stand on the planet's surface and float in an orbit that reaches the edges of the view.
     private const float GroundRadius = 1.74f;
-    private const float OrbitRadius = 2.46f;
+    private const float OrbitRadius = PlanetLook.OrbitRadius;
     private const int SlotsPerRing = 16;
 
     /// <summary>A critter of 128 pixels of art is drawn at 64 on a 540 by 960 view.</summary>
     private const float CritterScale = 0.5f;
-
-    /// <summary>The radius of the orbit's drawing, in its own pixels.</summary>
-    private const float OrbitArtRadius = 232;
 
     /// <summary>The reach of a finger on a critter, in world units.</summary>
     private const float CritterReach = 0.32f;
@@ -44,7 +40,7 @@ internal static class GalaxyRecipe
             foreach (var skin in planet.AvailableSkinsets)
             {
                 for (var level = 0; level < planet.Buildings.Count; level++)
-                    Dress(kit, skin.Critters[level], planet.Buildings[level]);
+                    Dress(kit, skin.Critters[level], planet.Buildings[level], galaxy);
             }
         }
 
@@ -59,30 +55,13 @@ internal static class GalaxyRecipe
             _customizationController = root.Add(new CustomizationController()),
         });
         root.Add(new CentralGameEvents());
-
-        // The scene's start-up, until the start-up object takes it over: the same passes in the same order.
-        root.Add(new EnableEvents { OnEnableEvent = { () => StartUp(controller) } });
         return controller;
-    }
-
-    private static void StartUp(GalaxyController controller)
-    {
-        var state = new GalaxyState();
-        state.AssignGalaxyData(controller.GalaxyData);
-        controller.Initialize();
-        controller.AddGalaxyState(state);
-        controller.Load();
-        var id = controller.GalaxyData.GalaxyId;
-        var file = new SaveLoader<GalaxySave>(Run.Shared<SaveConfiguration>().GalaxySaveName, SaveJson.Default.GalaxySave, PlayableRecords.IsPlayable);
-        controller.LoadState(id, file.Load(id) ?? new GalaxySave());
     }
 
     private static Template Planet(PlanetData planet, Vector2 place) => new(planet.AssetName, root =>
     {
         root.Position = place;
-        var look = root.AddChild("Look");
-        Picture(look, $"planets/{planet.PlanetId}/body", SortingLayers.Planets);
-        Picture(look, "planets/orbit", SortingLayers.Planets, OrbitRadius * View.PixelsPerUnit / OrbitArtRadius);
+        PlanetLook.Dress(root.AddChild("Look"), planet);
         root.Add(new PlanetContent
         {
             focusCamera = root.AddChild("Camera").Add(new CameraRig()),
@@ -98,7 +77,7 @@ internal static class GalaxyRecipe
     }
 
     /// <summary>A critter's look on the planet and in the screens. Its first sprite renderer is the one that is tinted.</summary>
-    private static void Dress(Kit kit, SkinData look, BuildingData level)
+    private static void Dress(Kit kit, SkinData look, BuildingData level, GalaxyData galaxy)
     {
         look.GameTemplate ??= new Template(look.AssetName, root =>
         {
@@ -109,6 +88,8 @@ internal static class GalaxyRecipe
             var picture = Picture(body, look.Art, SortingLayers.Critters);
             // Neighbouring levels breathe at slightly different paces, so that a crowd never moves as one.
             picture.Add(new IdleMotion { _breath = 0.035f, _period = 2.2f + level.Id % 5 * 0.17f });
+
+            ProductionRecipe.Report(root, level, galaxy);
         });
         look.UiTemplate ??= new Template(() => kit.Icon(look.Art, 96).Named(look.AssetName));
     }

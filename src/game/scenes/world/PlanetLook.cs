@@ -10,7 +10,7 @@ namespace Veltrani.Scenes;
 internal static class PlanetLook
 {
     /// <summary>World units from the planet's centre to the orbit ring; the ground ring's critters stand inside it.</summary>
-    public const float OrbitRadius = 2.5f;
+    public const float OrbitRadius = 2.46f;
 
     /// <summary>The globe's reach for a tap, short of the ground ring, whose critters must keep theirs.</summary>
     private const float TapRadius = 1.3f;
