@@ -1,4 +1,5 @@
 using BC.Veltrani.Galaxies;
+using Veltrani.Scenes;
 using Veltrani.Tools;
 
 namespace Veltrani.Tests.Play;
@@ -53,6 +54,8 @@ public sealed class RandomPlayTests
                 game.Restart();
             }
 
+            if (game.Shows(NewCritterRecipe.ScreenName))
+                game.CloseNewCritter();
             AssertBooksBalance(game, worth, $"move {move}, roll {roll}");
         }
 
