@@ -13,9 +13,10 @@ internal static class GalaxyMapRecipe
 
     private const float PlanetSize = 112;
     private const float SeatSize = 150;
+    private const float HeaderTop = 124;
 
     /// <summary>Where the planets stand on the map, from its centre, first planet first.</summary>
-    private static readonly Vector2[] Places = [new(-110, -270), new(105, -130), new(-105, 10), new(110, 150), new(-20, 290)];
+    private static readonly Vector2[] Places = [new(-110, -270), new(105, -130), new(-105, 10), new(110, 150), new(-20, 270)];
 
     public static GalaxyMapController Build(GameStage stage, GalaxyController galaxy)
     {
@@ -44,9 +45,10 @@ internal static class GalaxyMapRecipe
             });
         }
 
-        var title = kit.Ribbon(kit.Text("GalaxyMap", TextStyle.Title with { Size = 28 })).At(Anchor.Top, 0, -64);
+        // Below the balances, which stay in view over every screen.
+        var title = kit.Ribbon(kit.Text("GalaxyMap", TextStyle.Title with { Size = 28 })).At(Anchor.Top, 0, -HeaderTop);
         var hint = kit.Text("GalaxyMapHint", TextStyle.Caption with { Size = 19, Wraps = true }).Sized(420, 50).At(Anchor.Bottom, 0, 40);
-        var closer = kit.CloseButton(close).At(Anchor.TopRight, -40, -64);
+        var closer = kit.CloseButton(close).At(Anchor.TopRight, -32, -HeaderTop);
         screen.SceneObject.Holding(area, title, hint, closer);
         stage.Options.Add("GalaxyMap", "icons/map", open);
         return map;
