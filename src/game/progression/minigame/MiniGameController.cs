@@ -1,0 +1,50 @@
+using BC.Veltrani.Rewards;
+using Brindlecove.Veltrani.Types;
+
+namespace BC.Veltrani.MiniGame;
+
+/// <summary>
+/// Starts a run each time it is enabled and, at the run's end, pays what was caught with the offer to double it. A run
+/// ends once: whatever ends it again (its timer, its close button, the back key, its screen closing) pays nothing more.
+/// </summary>
+public sealed class MiniGameController : Component
+{
+    internal const float RewardDelaySeconds = 1.5f;
+
+    internal GameReferences _gameReferences = Run.Shared<GameReferences>();
+    internal MiniGameStats _stats = Run.Shared<MiniGameStats>();
+
+    /// <summary>Deposits the reward at once and shows the reward screen after its delay, without saving.</summary>
+    public required Action<CurrencyRewardData> _claimReward;
+
+    private bool _isRunning;
+
+    public SceneEvent _gameStarted { get; } = [];
+    public SceneEvent _gameFinished { get; } = [];
+
+    public bool IsRunning => _isRunning;
+
+    public void OnStartGame()
+    {
+        _isRunning = true;
+        _gameStarted.Invoke();
+    }
+
+    public void OnFinishGame()
+    {
+        if (!_isRunning)
+            return;
+        _isRunning = false;
+        _claimReward(new CurrencyRewardData
+        {
+            SoftCurrency = _stats.SoftCurrencyCollected,
+            HardCurrency = _stats.HardCurrencyCollected,
+            Delay = RewardDelaySeconds,
+            ShouldShowAd = true,
+            AdType = AdType.RewardedVideoDoubleMinigame,
+        });
+        _gameFinished.Invoke();
+    }
+
+    protected override void OnEnabled() => OnStartGame();
+}
