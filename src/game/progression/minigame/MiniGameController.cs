@@ -5,7 +5,8 @@ namespace BC.Veltrani.MiniGame;
 
 /// <summary>
 /// Starts a run each time it is enabled and, at the run's end, pays what was caught with the offer to double it. A run
-/// ends once: whatever ends it again (its timer, its close button, the back key, its screen closing) pays nothing more.
+/// ends once: whatever ends it again (its timer, its close button, the back key, its screen closing, quitting) pays
+/// nothing more.
 /// </summary>
 public sealed class MiniGameController : Component
 {
@@ -47,4 +48,7 @@ public sealed class MiniGameController : Component
     }
 
     protected override void OnEnabled() => OnStartGame();
+
+    // Quitting in the middle of a run ends it, so that the catch is in the save that quitting writes.
+    protected override void OnApplicationQuit() => OnFinishGame();
 }

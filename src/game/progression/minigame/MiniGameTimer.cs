@@ -16,6 +16,7 @@ public sealed class MiniGameTimer : Component
     private double _left;
     private int _shown = -1;
 
+    public SceneEvent Started { get; } = [];
     public SceneEvent TimeUp { get; } = [];
 
     /// <summary>Each of the last seconds, as it begins.</summary>
@@ -27,6 +28,7 @@ public sealed class MiniGameTimer : Component
     {
         _left = _runSeconds;
         _shown = -1;
+        Started.Invoke();
         Show();
     }
 

@@ -273,12 +273,13 @@ internal static class MiniGameRecipe
         });
         screen.Holding(pill);
         var timer = pill.Add(new MiniGameTimer { _runSeconds = balance.RunSeconds, _txtTime = seconds.Require<Label>() });
+        var border = pill.Require<Box>();
+        timer.Started.Add(() => border.BorderColor = Palette.Lilac);
         timer.HurryTick.Add(() =>
         {
-            pill.Require<Box>().BorderColor = Palette.Red;
+            border.BorderColor = Palette.Red;
             tick.TweenAll();
         });
-        timer.TimeUp.Add(() => pill.Require<Box>().BorderColor = Palette.Lilac);
         return timer;
     }
 
