@@ -17,8 +17,10 @@ internal static class GameScene
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
         AdvertsRecipe.Build(stage);
+        OccasionalAdvertsRecipe.Build(stage);
         Counters.Build(stage);
         OfflineCollectorScreen.Build(stage);
+        CurrencyRewardScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
 

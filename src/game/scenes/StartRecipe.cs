@@ -24,7 +24,8 @@ internal static class StartRecipe
         main.SceneObject.Add(new Autosave { main = main });
 
         // Stands for the end of the core-loop tutorial, which a player who has learnt the game has passed.
-        main.SceneObject.Add(new EnableEvents { OnEnableEvent = { main.SubscribeAfterTutorial } });
+        var learnt = main.SceneObject.Add(new ConditionRegister { condition = ConditionNames.CoreLoopTutorial });
+        main.SceneObject.Add(new EnableEvents { OnEnableEvent = { main.SubscribeAfterTutorial, learnt.RegisterCondition } });
         return main;
     }
 }
