@@ -31,7 +31,7 @@ internal static class OccasionalAdvertsRecipe
         var look = kit.Group("Star",
             kit.Icon("sky/shooting-star", 150).At(Anchor.Center),
             VideoBadge(kit).At(Anchor.Center, 44, -26));
-        var button = kit.Pressable("ShootingStar", look, () => star!.OnAdClicked());
+        var button = kit.Pressable("ShootingStar", look, () => star!.OnAdClicked()).Stretched();
         var container = kit.Group("Star flight", button).Sized(150, 150).At(Anchor.Left, StarStart, 0);
         container.LocalRotation = 12;
         var group = container.Add(new CanvasGroup { Alpha = 0 });
@@ -44,8 +44,8 @@ internal static class OccasionalAdvertsRecipe
             _speed = content.Speed,
             _xOffsetLeft = 110,
             _startingPointReference = start,
-            _lowerRange = new Vector2(150, 230),
-            _higherRange = new Vector2(250, 320),
+            _lowerRange = new Vector2(235, 285),
+            _higherRange = new Vector2(295, 350),
         });
     }
 
@@ -57,7 +57,7 @@ internal static class OccasionalAdvertsRecipe
         var look = kit.Group("Swirl",
             kit.Icon("sky/wormhole", 124).At(Anchor.Center).With(new IdleMotion { _spin = -40 }),
             VideoBadge(kit).At(Anchor.Center, 42, -42));
-        var button = kit.Pressable("Wormhole", look, null);
+        var button = kit.Pressable("Wormhole", look, null).Stretched();
         var container = kit.Group("Wormhole place", button).Sized(124, 124).At(Anchor.TopLeft, 96, -330);
         var scale = button.Add(new TweenUtilities
         {
