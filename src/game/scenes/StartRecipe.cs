@@ -1,24 +1,28 @@
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
+using BC.Veltrani.Spanwers;
 using BC.Veltrani.Startup;
+using BC.Veltrani.Store;
 
 namespace Veltrani.Scenes;
 
 /// <summary>The game scene's start-up: the save files, the shell that sets the controllers up, and the autosave.</summary>
 internal static class StartRecipe
 {
-    public static Main Build(GalaxyController galaxy, EconomyController economy)
+    public static Main Build(GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
-        SceneObject[] controllers = [economy.SceneObject, galaxy.SceneObject, saveload.SceneObject];
+        SceneObject[] controllers = [economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject];
         var main = new SceneObject("Main").Add(new Main
         {
             initializables = [.. controllers],
             galaxyDependants = [.. controllers],
             loadables = [galaxy.SceneObject],
+            spawnerController = spawner,
             galaxyController = galaxy,
             economyController = economy,
+            buildingStoreController = store,
             saveload = saveload,
         });
         main.SceneObject.Add(new Autosave { main = main });

@@ -1,6 +1,8 @@
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
+using BC.Veltrani.Spanwers;
+using BC.Veltrani.Store;
 using Brindlecove.Framework.Interfaces;
 
 namespace BC.Veltrani.Startup;
@@ -17,12 +19,15 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     internal List<SceneObject> loadables = [];
     internal List<SceneObject> configurables = [];
     internal MainConnector mainConnector = Run.Shared<MainConnector>();
+    public required BuildingSpawnerController spawnerController;
     public required EconomyController economyController;
     public required GalaxyController galaxyController;
+    public required BuildingStoreController buildingStoreController;
     public required SaveLoadController saveload;
 
     private GalaxyState? singleGalaxy;
     private bool isLoaded;
+    private bool coreLoopTutorialCompleted;
 
     // Plain events: a late subscriber hears only what comes after it.
     public event Action<bool>? MainFocused;
@@ -37,6 +42,8 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     {
         galaxyController.Save();
         economyController.Save();
+        buildingStoreController.Save();
+        spawnerController.Save();
         StoredSettings.Flush();
     }
 
@@ -45,8 +52,19 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     {
         MainPaused += OnPauseChanged;
         MainFocused += OnFocusChanged;
+        MainFocused += spawnerController.OnFocusChanged;
         MainFocused += economyController.OnFocusChanged;
         MainQuit += OnQuit;
+
+        // Each holds one handler and calls it at once, so the spawner stops on a full first planet or starts here.
+        galaxyController.OnFirstPlanetFilled += spawnerController.OnPlanetTargetFilled;
+        galaxyController.OnFirstPlanetReleased += spawnerController.OnPlanetTargetReleased;
+        spawnerController.OnSave += saveload.SaveBuildingSpawner;
+        saveload.OnLoadBuildingSpawner += spawnerController.Load;
+        saveload.LoadBuildingSpawner();
+        saveload.GetBuildingSpawnerSave(SingleGalaxy.GalaxyId);
+
+        coreLoopTutorialCompleted = true;
     }
 
     public void OnQuit() => Save();
@@ -66,6 +84,8 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         }
 
         HandOutRecords();
+        if (coreLoopTutorialCompleted)
+            saveload.GetBuildingSpawnerSave(SingleGalaxy.GalaxyId);
     }
 
     protected override void InitializeSingleton()
@@ -80,12 +100,17 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         RunPass<IConfigurable>(configurables, static step => step.Configure());
         IsSetupReady = true;
 
+        spawnerController.OnBuildingSpawned += galaxyController.SpawnBuilding;
+        galaxyController.OnBuildingAdded += buildingStoreController.UnlockFrom;
         economyController.OnSave += saveload.SaveEconomy;
         saveload.OnLoadEconomy += economyController.Load;
+        buildingStoreController.OnSave += saveload.SaveBuildingStoreRecord;
+        saveload.OnLoadBuildingStore += buildingStoreController.Load;
         galaxyController.OnSave += saveload.SaveGalaxy;
         saveload.OnLoadGalaxy += galaxyController.LoadState;
 
         saveload.LoadEconomy();
+        saveload.LoadBuildingStore();
         saveload.LoadGalaxy();
         HandOutRecords();
         isLoaded = true;
@@ -109,12 +134,13 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
             MainQuit?.Invoke();
     }
 
-    /// <summary>The galaxy goes first, so that the economy credits the time away over the rebuilt planets.</summary>
+    /// <summary>The galaxy goes first, so that the economy credits the time away over the rebuilt planets. The spawner's record is handed apart.</summary>
     private void HandOutRecords()
     {
         var id = SingleGalaxy.GalaxyId;
         saveload.GetGalaxySave(id);
         saveload.GetEconomySave(id);
+        saveload.GetBuildingStoreSave(id);
     }
 
     private static void RunPass<T>(List<SceneObject> entries, Action<T> step) where T : class
