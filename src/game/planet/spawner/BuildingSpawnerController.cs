@@ -178,8 +178,9 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     }
 
     /// <summary>
-    /// As many spawns as whole spawn times have passed since then, halves to even, each with its own target. A time
-    /// in the future owes nothing, and the count stops at <see cref="MaxCatchUpSpawns"/>.
+    /// As many spawns as spawn times have passed since then, to the nearest whole number with halves to even, each
+    /// with its own target. A time in the future owes nothing, the count stops at <see cref="MaxCatchUpSpawns"/>, and
+    /// the spawns end once the first planet is full: the rest could only be refused, and the player did not ask.
     /// </summary>
     public void CalculateSpawnSinceLastSave(DateTime lastSpawn)
     {
@@ -187,7 +188,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
             return;
         var owed = Math.Round((Time.UtcNow - lastSpawn).TotalSeconds / spawnTime, MidpointRounding.ToEven);
         var count = (int)Math.Clamp(owed, 0, MaxCatchUpSpawns);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && !isPlanetFilled; i++)
             Spawn();
     }
 
