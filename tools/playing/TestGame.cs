@@ -28,11 +28,12 @@ internal sealed partial class TestGame : IDisposable
 
     public void WriteFile(string file, object content) => File.WriteAllText(PathOf(file), JsonSerializer.Serialize(content));
 
-    public void WriteCritters(int[] critters)
+    /// <summary>Opened critters, then unopened placeholders, each in the first free slots of its ring.</summary>
+    public void WriteCritters(int[] critters, int[]? placeholders = null)
     {
-        var saved = critters
-            .GroupBy(id => (Planet: id / LevelsPerPlanet, IsInOrbit: id % LevelsPerPlanet >= GroundLevels))
-            .SelectMany(ring => ring.Select((id, slot) => new { Id = id, IsActive = true, SlotId = slot }));
+        var saved = critters.Select(id => (Id: id, IsActive: true)).Concat((placeholders ?? []).Select(id => (Id: id, IsActive: false)))
+            .GroupBy(critter => (Planet: critter.Id / LevelsPerPlanet, IsInOrbit: critter.Id % LevelsPerPlanet >= GroundLevels))
+            .SelectMany(ring => ring.Select((critter, slot) => new { critter.Id, critter.IsActive, SlotId = slot }));
         WriteFile("GalaxySave.json", new { main = new { SavedBuildingsList = saved } });
     }
 

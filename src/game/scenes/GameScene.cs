@@ -13,8 +13,14 @@ internal static class GameScene
         var stage = new GameStage();
         var economy = EconomyRecipe.Build();
         var galaxy = GalaxyRecipe.Build(stage.Kit);
+        ProductionRecipe.Build();
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
+        AdvertsRecipe.Build(stage);
+        Counters.Build(stage);
+        OfflineCollectorScreen.Build(stage);
+        NavigationRecipe.Build(stage, galaxy);
+        NewCritterRecipe.Build(stage, galaxy);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));

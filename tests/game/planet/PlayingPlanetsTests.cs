@@ -18,6 +18,7 @@ public sealed class PlayingPlanetsTests
         game.TapCritter(placeholder);
         Assert.Equal([0, 0, 1], game.Levels());
         Assert.Equal([1], unlocked);
+        game.CloseNewCritter();
 
         game.Drag(game.CritterIn(ring: 0, slot: 0)!, game.CritterIn(ring: 0, slot: 1)!);
 

@@ -41,7 +41,7 @@ public sealed class PlayingSpawnerTests
 
         game.Tap("SpawnerButton");
         Assert.True(game.Shows("PlanetFullScreen"));
-        game.Tap("GotIt");
+        game.Tap("Ok");
         Assert.False(game.Shows("PlanetFullScreen"));
 
         game.Drag(game.CritterIn(ring: 0, slot: 0)!, game.CritterIn(ring: 0, slot: 1)!);

@@ -12,7 +12,7 @@ internal static class PlanetFullMessage
         popup.Body.Holding(
             kit.Picture("ui/planet-full"),
             kit.Paragraph("PlanetFullBody"),
-            kit.Button("GotIt", popup.Close));
+            kit.Button("Ok", popup.Close));
         stage.Keep(new ViewMaxCapacity { screen = popup.Screen });
     }
 }

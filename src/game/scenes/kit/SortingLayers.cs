@@ -22,6 +22,9 @@ internal static class SortingLayers
     /// <summary>Screens that cover the counters too.</summary>
     public const int Story = 280;
 
+    /// <summary>The counters once more, out of sight but for a moment when coins fly in over a story screen.</summary>
+    public const int RevealedCounters = 290;
+
     public const int Tutorial = 300;
     public const int Coins = 400;
     public const int Cover = 500;

@@ -40,7 +40,7 @@ internal static class GalaxyRecipe
             foreach (var skin in planet.AvailableSkinsets)
             {
                 for (var level = 0; level < planet.Buildings.Count; level++)
-                    Dress(kit, skin.Critters[level], planet.Buildings[level]);
+                    Dress(kit, skin.Critters[level], planet.Buildings[level], galaxy);
             }
         }
 
@@ -77,7 +77,7 @@ internal static class GalaxyRecipe
     }
 
     /// <summary>A critter's look on the planet and in the screens. Its first sprite renderer is the one that is tinted.</summary>
-    private static void Dress(Kit kit, SkinData look, BuildingData level)
+    private static void Dress(Kit kit, SkinData look, BuildingData level, GalaxyData galaxy)
     {
         look.GameTemplate ??= new Template(look.AssetName, root =>
         {
@@ -88,6 +88,8 @@ internal static class GalaxyRecipe
             var picture = Picture(body, look.Art, SortingLayers.Critters);
             // Neighbouring levels breathe at slightly different paces, so that a crowd never moves as one.
             picture.Add(new IdleMotion { _breath = 0.035f, _period = 2.2f + level.Id % 5 * 0.17f });
+
+            ProductionRecipe.Report(root, level, galaxy);
         });
         look.UiTemplate ??= new Template(() => kit.Icon(look.Art, 96).Named(look.AssetName));
     }
