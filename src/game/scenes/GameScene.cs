@@ -25,7 +25,7 @@ internal static class GameScene
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(galaxy, economy, spawner, store);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store);
     }
 
     private static void BuildFramework()

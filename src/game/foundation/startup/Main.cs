@@ -14,10 +14,10 @@ namespace BC.Veltrani.Startup;
 /// </summary>
 public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPausable
 {
-    internal List<SceneObject> initializables = [];
-    internal List<SceneObject> galaxyDependants = [];
-    internal List<SceneObject> loadables = [];
-    internal List<SceneObject> configurables = [];
+    internal List<SceneObject?> initializables = [];
+    internal List<SceneObject?> galaxyDependants = [];
+    internal List<SceneObject?> loadables = [];
+    internal List<SceneObject?> configurables = [];
     internal MainConnector mainConnector = Run.Shared<MainConnector>();
     public required BuildingSpawnerController spawnerController;
     public required EconomyController economyController;
@@ -88,8 +88,18 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
             saveload.GetBuildingSpawnerSave(SingleGalaxy.GalaxyId);
     }
 
+    /// <summary>Empties and reports every entry of the set-up lists that cannot take part in its pass.</summary>
+    public void Validate()
+    {
+        Validate<IInitializable>(initializables, "This object isn't Initializable ");
+        Validate<IGalaxyDependant>(galaxyDependants, "This object isn't GalaxyDependant");
+        Validate<ILoadable>(loadables, "This object isn't Loadable");
+        Validate<IConfigurable>(configurables, "This object isn't Configurable");
+    }
+
     protected override void InitializeSingleton()
     {
+        Validate();
         singleGalaxy = new GalaxyState();
         singleGalaxy.AssignGalaxyData(galaxyController.GalaxyData);
         mainConnector.Controller = this;
@@ -143,12 +153,24 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.GetBuildingStoreSave(id);
     }
 
-    private static void RunPass<T>(List<SceneObject> entries, Action<T> step) where T : class
+    private static void RunPass<T>(List<SceneObject?> entries, Action<T> step) where T : class
     {
         foreach (var entry in entries)
         {
-            if (entry.IsLive() && entry.Get<T>() is { } found)
+            if (entry.IsLive() && entry!.Get<T>() is { } found)
                 step(found);
+        }
+    }
+
+    private static void Validate<T>(List<SceneObject?> entries, string message) where T : class
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i] is { } entry && entry.Get<T>() == null)
+            {
+                Log.Error(message + entry.Name);
+                entries[i] = null;
+            }
         }
     }
 }
