@@ -7,6 +7,8 @@ internal sealed class FramePainter : IDisposable
     private readonly Pen _pen = new();
     private BakeChoice _surroundBake;
 
+    public BakedSprites Sprites => _pen.Sprites;
+
     public void Paint(SKCanvas canvas, View view)
     {
         _pen.Canvas = canvas;
