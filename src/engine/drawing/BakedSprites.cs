@@ -33,10 +33,12 @@ internal sealed class BakedSprites : IDisposable
     /// radians, in the smallest picture that holds it with its centre at the picture's centre. Turning pixels as they
     /// are drawn costs several times as much as copying them.
     /// </summary>
-    public SKImage GetTurned(Sprite sprite, SKSizeI size, SKColor tint, float turn, bool isMirrored)
+    /// <param name="isBaked">True when the picture was not at hand and has just been baked.</param>
+    public SKImage GetTurned(Sprite sprite, SKSizeI size, SKColor tint, float turn, bool isMirrored, out bool isBaked)
     {
         var key = (sprite, size, tint, turn, isMirrored);
-        var image = _turned.TryGetValue(key, out var known) ? known.Image : BakeTurned(sprite, size, tint, turn, isMirrored);
+        isBaked = !_turned.TryGetValue(key, out var known);
+        var image = isBaked ? BakeTurned(sprite, size, tint, turn, isMirrored) : known.Image;
         _turned[key] = (image, _frame);
         return image;
     }
@@ -126,6 +128,25 @@ internal struct BakeChoice
     private float _turn;
     private int _steadyTurns;
 
+    private const int BakesToJudge = 3;
+
+    private int _turnedBakes;
+    private double _fastestTurnedBake;
+
+    /// <summary>
+    /// Set while it turns, when baking each step of the turn costs more than turning its pixels as they are drawn;
+    /// cleared when it comes to rest.
+    /// </summary>
+    public bool TurnsAsDrawn { get; private set; }
+
+    /// <summary>Judges by the fastest of its first few bakes in a turn, which a hitch of the machine does not slow.</summary>
+    public void BakedTurn(double nanoseconds, double nanosecondsTurningIt)
+    {
+        _fastestTurnedBake = _turnedBakes++ == 0 ? nanoseconds : Math.Min(_fastestTurnedBake, nanoseconds);
+        if (_turnedBakes >= BakesToJudge)
+            TurnsAsDrawn = _fastestTurnedBake > nanosecondsTurningIt;
+    }
+
     /// <param name="isStill">No frame follows the picture, which must then be exact at once.</param>
     public SKSizeI For(Vector2 pixels, bool isStill)
     {
@@ -140,15 +161,23 @@ internal struct BakeChoice
 
     /// <param name="turn">In radians.</param>
     /// <param name="reach">The farthest pixel from the centre of the picture.</param>
-    public float TurnFor(float turn, float reach, bool isStill)
+    /// <param name="isTurning">False once the turn has stayed the same for a few frames, or when the picture is still.</param>
+    public float TurnFor(float turn, float reach, bool isStill, out bool isTurning)
     {
         // Half a turn round is at both ends of the range of angles.
         if (MathF.Abs(MathF.IEEERemainder(turn - _turn, MathF.Tau)) < SteadyTurn)
             _steadyTurns++;
         else
             (_turn, _steadyTurns) = (turn, 0);
+        isTurning = !isStill && _steadyTurns < FramesToSettle;
+        if (!isTurning)
+        {
+            (TurnsAsDrawn, _turnedBakes) = (false, 0);
+            return _turn;
+        }
+
         var step = 0.5f / Math.Max(reach, 1);
-        return isStill || _steadyTurns >= FramesToSettle ? _turn : MathF.Round(turn / step) * step;
+        return MathF.Round(turn / step) * step;
     }
 
     private static SKSizeI Rounded(Vector2 pixels) => new(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Veltrani.Engine;
@@ -6,6 +7,9 @@ namespace Veltrani.Engine;
 internal sealed class Pen : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>About what drawing on the processor spends on each pixel of a picture that it turns as it draws.</summary>
+    private const double NanosecondsTurningAPixel = 30;
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _imagePaint = new();
@@ -16,6 +20,9 @@ internal sealed class Pen : IDisposable
     public Area Clip { get; set; }
     public Matrix3x2 Matrix { get; set; }
     public float Opacity { get; set; }
+
+    /// <summary>From the screen to the window's pixels.</summary>
+    public Matrix3x2 ScreenToPixels { get; set; }
 
     /// <summary>True for the picture that stands while the player is away, whatever size the window then takes.</summary>
     public bool IsStill { get; set; }
@@ -81,8 +88,14 @@ internal sealed class Pen : IDisposable
         var down = m.M22 * cos - m.M21 * sin;
         if (Math.Abs(skew) > 1e-3f * across || Math.Abs(Math.Abs(down) - across) > 1e-2f * across)
             return false;
-        var baked = bake.TurnFor(turn, new Vector2(size.Width, size.Height).Length() / 2, IsStill);
-        var image = Sprites.GetTurned(sprite, size, bakedTint, baked, isMirrored: down < 0);
+        if (bake.TurnsAsDrawn)
+            return false;
+        var baked = bake.TurnFor(turn, new Vector2(size.Width, size.Height).Length() / 2, IsStill, out var isTurning);
+        var began = Stopwatch.GetTimestamp();
+        var image = Sprites.GetTurned(sprite, size, bakedTint, baked, isMirrored: down < 0, out var isBaked);
+        // Some art takes far longer to bake than others of its size; the turn of such a picture is not worth baking.
+        if (isTurning && isBaked)
+            bake.BakedTurn(Stopwatch.GetElapsedTime(began).TotalNanoseconds, NanosecondsTurningAPixel * size.Width * size.Height);
         var centre = Vector2.Transform(new Vector2(size.Width, size.Height) / 2, m);
         Blit(image, Matrix3x2.CreateScale(across, new Vector2(image.Width, image.Height) / 2) * Matrix3x2.CreateTranslation(centre - new Vector2(image.Width, image.Height) / 2), drawnTint);
         return true;
