@@ -45,6 +45,56 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(Run.Shared<FramePainter>().Sprites.Count, 1, 4);
     }
 
+    [Fact]
+    public void Baked_layers_are_painted_again_only_when_one_of_them_changes_and_look_as_drawn_one_by_one()
+    {
+        var (baked, backdrop, star) = Layers(isBaked: true);
+        var (_, plainBackdrop, plainStar) = Layers(isBaked: false);
+        plainBackdrop.SceneObject.Parent!.IsActive = false;
+        Host.Step();
+
+        void Change(Action<SpriteRenderer, SpriteRenderer> change)
+        {
+            change(backdrop, star);
+            change(plainBackdrop, plainStar);
+            for (var frame = 0; frame < 20; frame++)
+                Host.Picture().Dispose();
+        }
+
+        List<byte[]> pictures = [];
+        foreach (var change in new Action<SpriteRenderer, SpriteRenderer>[]
+        {
+            (_, _) => { },
+            (_, star) => star.SceneObject.LocalPosition += new Vector2(0.5f, 0),
+            (_, star) => star.Color = Color.Parse("#FFB0C0"),
+            (backdrop, _) => backdrop.Alpha = 0.5f,
+            (_, star) => star.SceneObject.IsActive = false,
+        })
+        {
+            Change(change);
+            var paints = baked.Paints;
+            using var picture = Host.Picture();
+            Assert.Equal(paints, baked.Paints);
+            (baked.SceneObject.IsActive, plainBackdrop.SceneObject.Parent!.IsActive) = (false, true);
+            using var plain = Host.Picture();
+            (baked.SceneObject.IsActive, plainBackdrop.SceneObject.Parent!.IsActive) = (true, false);
+            Assert.Equal(plain.Bytes, picture.Bytes);
+            pictures.Add(picture.Bytes);
+        }
+
+        Assert.Equal(pictures.Count, pictures.Select(Convert.ToBase64String).Distinct().Count());
+    }
+
+    private static (BakedLayers Baked, SpriteRenderer Backdrop, SpriteRenderer Star) Layers(bool isBaked)
+    {
+        var root = new SceneObject(isBaked ? "Baked" : "Plain");
+        var baked = root.Add(new BakedLayers { IsOpaque = true });
+        baked.Enabled = isBaked;
+        var backdrop = root.AddChild("Backdrop").Add(new SpriteRenderer { Sprite = Sprite.Load("sky/backdrop"), SortingOrder = 1 });
+        var star = root.AddChild("Star").Add(new SpriteRenderer { Sprite = Sprite.Load("fx/star"), SortingOrder = 2 });
+        return (baked, backdrop, star);
+    }
+
     /// <summary>The picture turned counter-clockwise round the view's centre.</summary>
     private static SKBitmap Turned(SKBitmap picture, float degrees)
     {

@@ -13,6 +13,7 @@ internal sealed class FramePainter : IDisposable
     {
         _pen.Canvas = canvas;
         _pen.IsStill = Run.Current.IsAway;
+        _pen.ScreenToPixels = view.ScreenToPixels;
         canvas.Save();
         PaintSurround(view);
         var clip = new Area(Vector2.Zero, View.Size);
