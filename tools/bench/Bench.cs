@@ -4,21 +4,25 @@ using SkiaSharp;
 namespace Veltrani.Tools;
 
 /// <summary>
-/// Times the frames of the home scene with the first planet full, as the window's software drawing
-/// would run them: the step of the frame, then its picture at the window's size.
+/// Times the frames of the home scene with a planet full and in view, as the window's software drawing would run
+/// them: the step of the frame, then its picture at the window's size.
 /// </summary>
 internal static class Bench
 {
     private const int GroundCritters = 10;
     private const int OrbitCritters = 6;
+    private const int LevelsPerPlanet = 6;
+
+    /// <summary>Longer than the camera's flight to another planet.</summary>
     private const int WarmUpFrames = 120;
 
-    public static int Run(int frames, int width, int height)
+    public static int Run(int frames, int planet, int width, int height)
     {
         using var game = new TestGame();
         game.WriteFile("settings.json", new { settingsLanguage = "English", introCompleted = 1, coreLoop = "finished" });
-        game.WriteCritters(FullPlanet());
+        game.WriteCritters([.. FullPlanet().Select(level => planet * LevelsPerPlanet + level)]);
         game.Start();
+        game.Galaxy.SelectPlanet(planet);
 
         var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
@@ -41,7 +45,7 @@ internal static class Bench
         }
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Console.WriteLine($"{frames} frames of the home scene at {width}x{height} with {game.Critters().Count} critters:");
+        Console.WriteLine($"{frames} frames of the home scene at {width}x{height} with {game.Critters(planet).Count} critters on {game.Planet(planet).PlanetData.PlanetId}:");
         Console.WriteLine($"  step  {step.Elapsed.TotalMilliseconds / frames,6:F2} ms a frame");
         Console.WriteLine($"  draw  {draw.Elapsed.TotalMilliseconds / frames,6:F2} ms a frame");
         Console.WriteLine($"  heap  {allocated / frames / 1024.0,6:F1} KB allocated a frame");
