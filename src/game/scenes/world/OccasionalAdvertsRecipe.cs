@@ -3,7 +3,10 @@ using Brindlecove.Veltrani.Types;
 
 namespace Veltrani.Scenes;
 
-/// <summary>The shooting star that streaks across the upper sky and the wormhole that opens above the planet, now and then.</summary>
+/// <summary>
+/// The shooting star that streaks across the upper sky and the wormhole that opens above the planet, now and then; both
+/// keep clear of the critters' rings, so that a finger meant for a critter never starts a video.
+/// </summary>
 internal static class OccasionalAdvertsRecipe
 {
     private const float StarStart = View.Width + 110;
@@ -30,10 +33,10 @@ internal static class OccasionalAdvertsRecipe
         AdShootingStar? star = null;
         var look = kit.Group("Star",
             kit.Icon("sky/shooting-star", 150).At(Anchor.Center),
-            VideoBadge(kit).At(Anchor.Center, 44, -26));
+            VideoBadge(kit).At(Anchor.Center, 40, -20));
         var button = kit.Pressable("ShootingStar", look, () => star!.OnAdClicked()).Stretched();
-        var container = kit.Group("Star flight", button).Sized(150, 150).At(Anchor.Left, StarStart, 0);
-        container.LocalRotation = 12;
+        var container = kit.Group("Star flight", button).Sized(120, 70).At(Anchor.Left, StarStart, 0);
+        container.LocalRotation = 6;
         var group = container.Add(new CanvasGroup { Alpha = 0 });
         root.Holding(start, container);
         return star = root.Add(new AdShootingStar
@@ -44,8 +47,8 @@ internal static class OccasionalAdvertsRecipe
             _speed = content.Speed,
             _xOffsetLeft = 110,
             _startingPointReference = start,
-            _lowerRange = new Vector2(235, 285),
-            _higherRange = new Vector2(295, 350),
+            _lowerRange = new Vector2(300, 325),
+            _higherRange = new Vector2(330, 360),
         });
     }
 
@@ -55,10 +58,10 @@ internal static class OccasionalAdvertsRecipe
         var advert = root.Add(new AdController { Ad = AdType.RewardedVideoWormhole });
         AdWormhole? wormhole = null;
         var look = kit.Group("Swirl",
-            kit.Icon("sky/wormhole", 124).At(Anchor.Center).With(new IdleMotion { _spin = -40 }),
-            VideoBadge(kit).At(Anchor.Center, 42, -42));
+            kit.Icon("sky/wormhole", 110).At(Anchor.Center).With(new IdleMotion { _spin = -40 }),
+            VideoBadge(kit).At(Anchor.Center, 38, -38));
         var button = kit.Pressable("Wormhole", look, null).Stretched();
-        var container = kit.Group("Wormhole place", button).Sized(124, 124).At(Anchor.TopLeft, 96, -330);
+        var container = kit.Group("Wormhole place", button).Sized(110, 110).At(Anchor.Top, 0, -152);
         var scale = button.Add(new TweenUtilities
         {
             tweens = [new TweenSettings
