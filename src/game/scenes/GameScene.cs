@@ -17,15 +17,18 @@ internal static class GameScene
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
         AdvertsRecipe.Build(stage);
+        OccasionalAdvertsRecipe.Build(stage);
         Counters.Build(stage);
         OfflineCollectorScreen.Build(stage);
+        CurrencyRewardScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
-        MiniGameRecipe.Build(stage, MiniGameRewardScreen.Build(stage));
+        MiniGameRecipe.Build(stage);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
-        StartRecipe.Build(galaxy, economy);
+        var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store);
     }
 
     private static void BuildFramework()

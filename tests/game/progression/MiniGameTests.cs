@@ -1,4 +1,6 @@
+using System.Text.Json;
 using BC.Veltrani.MiniGame;
+using Veltrani.Providers;
 using Veltrani.Tools;
 
 namespace Veltrani.Tests.Progression;
@@ -6,7 +8,7 @@ namespace Veltrani.Tests.Progression;
 public sealed class MiniGameTests
 {
     private const string Screen = "MiniGameScreen";
-    private const string RewardScreen = "MiniGameRewardScreen";
+    private const string RewardScreen = "CurrencyRewardScreen";
 
     [Fact]
     public void A_steered_run_catches_asteroids_through_real_contacts_and_pays_what_its_counters_showed()
@@ -41,7 +43,7 @@ public sealed class MiniGameTests
         Assert.Contains(MassiveNumber.KiloFormat(caughtSoft), game.Texts());
         Assert.Contains(MassiveNumber.KiloFormat(caughtHard), game.Texts());
         var paid = game.PremiumCurrency;
-        game.Tap("MiniGameCollect");
+        game.Tap("RewardCollect");
         game.Wait(2);
         Assert.Equal(paid, game.PremiumCurrency);
     }
@@ -82,7 +84,7 @@ public sealed class MiniGameTests
         Assert.False(game.Shows(Screen));
         Assert.True(game.Shows(RewardScreen));
         Assert.Equal(before + 3, game.PremiumCurrency);
-        game.Tap("MiniGameCollect");
+        game.Tap("RewardCollect");
 
         // The next run pays only its own catch.
         game.OpenMiniGame();
@@ -90,6 +92,27 @@ public sealed class MiniGameTests
         game.Tap("Close");
         game.Wait(2);
         Assert.Equal(before + 4, game.PremiumCurrency);
+    }
+
+    [Fact]
+    public void A_video_on_the_reward_screen_pays_the_catch_once_more_and_saves()
+    {
+        using var game = TestGame.Returning([0, 0, 1]);
+        var before = game.PremiumCurrency;
+        game.OpenMiniGame();
+        game.MiniGameStats.HardCurrencyCollected = 2;
+        game.Tap("Close");
+        game.Wait(2);
+
+        game.Tap("RewardDouble");
+        game.Wait(HouseAdvert.Seconds + 0.5);
+        game.Tap("FinishAdvert");
+        game.Wait(1);
+
+        Assert.False(game.Shows(RewardScreen));
+        Assert.Equal(before + 4, game.PremiumCurrency);
+        var saved = JsonDocument.Parse(File.ReadAllText(game.PathOf("EconomySave.json"))).RootElement.GetProperty("main");
+        Assert.Equal(before + 4, saved.GetProperty("PremiumResources").GetDouble());
     }
 
     [Fact]
@@ -102,7 +125,7 @@ public sealed class MiniGameTests
         game.MiniGameStats.HardCurrencyCollected = 2;
         game.Tap("Close");
         game.Wait(2);
-        game.Tap("MiniGameCollect");
+        game.Tap("RewardCollect");
         var heard = new List<string>();
         game.MiniGameStats.SoftcurrencyChanged += total => heard.Add($"soft {total}");
         game.MiniGameStats.HardCurrencyChanged += total => heard.Add($"hard {total}");

@@ -15,9 +15,6 @@ public sealed class MiniGameController : Component
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
     internal MiniGameStats _stats = Run.Shared<MiniGameStats>();
 
-    /// <summary>Deposits the reward at once and shows the reward screen after its delay, without saving.</summary>
-    public required Action<CurrencyRewardData> _claimReward;
-
     private bool _isRunning;
 
     public SceneEvent _gameStarted { get; } = [];
@@ -36,14 +33,16 @@ public sealed class MiniGameController : Component
         if (!_isRunning)
             return;
         _isRunning = false;
-        _claimReward(new CurrencyRewardData
+        // Paid at once and shown after the delay; the next save keeps it.
+        var reward = new CurrencyRewardData
         {
             SoftCurrency = _stats.SoftCurrencyCollected,
             HardCurrency = _stats.HardCurrencyCollected,
             Delay = RewardDelaySeconds,
             ShouldShowAd = true,
             AdType = AdType.RewardedVideoDoubleMinigame,
-        });
+        };
+        CurrencyRewardClaimer.Instance.ClaimReward(reward, showRewardScreen: true, shouldSave: false);
         _gameFinished.Invoke();
     }
 

@@ -1,6 +1,5 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.MiniGame;
-using BC.Veltrani.Rewards;
 using Fennick.CurrencyCue;
 
 namespace Veltrani.Scenes;
@@ -34,7 +33,7 @@ internal static class MiniGameRecipe
     private const float HeaderTop = 118;
     private const float HintSeconds = 3.5f;
 
-    public static MiniGameController Build(GameStage stage, Action<CurrencyRewardData> claimReward)
+    public static MiniGameController Build(GameStage stage)
     {
         var kit = stage.Kit;
         var balance = MiniGameBalance.Load();
@@ -45,7 +44,7 @@ internal static class MiniGameRecipe
         AudioRecipe.Music(field, MusicKeys.MiniGame);
         var (globe, spawner) = Planet(field, balance);
         Ship(field, balance);
-        var controller = field.Add(new MiniGameController { _claimReward = claimReward });
+        var controller = field.Add(new MiniGameController());
         controller._gameStarted.Add(spawner.StartSpawnning);
 
         var screen = kit.Screen(ScreenName, backdrop: null, layer: SortingLayers.MiniGame);
