@@ -21,6 +21,7 @@ internal static class GameScene
         OfflineCollectorScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
+        UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
