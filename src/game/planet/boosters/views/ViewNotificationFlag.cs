@@ -37,6 +37,8 @@ public sealed class ViewNotificationFlag : Component, ITimeUpdatable
 
     public void ShowNotification()
     {
+        // A fade-out still under way would hide the flag again.
+        StopAllRoutines();
         _inProgressContent.IsActive = true;
         _parent.IsActive = true;
         _tweener.FadeInDefault();
