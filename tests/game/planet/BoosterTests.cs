@@ -33,7 +33,7 @@ public sealed class BoosterTests
         Assert.Equal([0, 1, 2], game.Levels());
         Assert.Equal(worth, Worth(game));
         Assert.Same(held, game.CritterIn(0, 8));
-        Assert.Equal(3, game.Galaxy.GalaxyState.CurrentBuildings.Count);
+        Assert.Equal(3, game.Galaxy.GalaxyState.CurrentBuildings.Count(critter => critter.IsActive));
     }
 
     [Fact]
@@ -131,6 +131,6 @@ public sealed class BoosterTests
         Assert.False(flag.ShowsDefaultColor);
     }
 
-    /// <summary>What the critters are worth in critters of the lowest level: a merge keeps it, a lost or doubled critter does not.</summary>
-    private static int Worth(TestGame game) => game.Galaxy.GalaxyState.CurrentBuildings.Sum(critter => 1 << critter.Data.Id);
+    /// <summary>What the opened critters are worth in critters of the lowest level: a merge keeps it, a lost or doubled critter does not.</summary>
+    private static int Worth(TestGame game) => game.Galaxy.GalaxyState.CurrentBuildings.Where(critter => critter.IsActive).Sum(critter => 1 << critter.Data.Id);
 }
