@@ -23,6 +23,7 @@ internal static class GameScene
         CurrencyRewardScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
+        UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
