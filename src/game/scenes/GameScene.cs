@@ -21,10 +21,11 @@ internal static class GameScene
         OfflineCollectorScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
+        var collectibles = CollectiblesRecipe.Build(stage, galaxy);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
-        StartRecipe.Build(galaxy, economy);
+        StartRecipe.Build(galaxy, economy, collectibles);
     }
 
     private static void BuildFramework()

@@ -1,3 +1,4 @@
+using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
@@ -8,10 +9,10 @@ namespace Veltrani.Scenes;
 /// <summary>The game scene's start-up: the save files, the shell that sets the controllers up, and the autosave.</summary>
 internal static class StartRecipe
 {
-    public static Main Build(GalaxyController galaxy, EconomyController economy)
+    public static Main Build(GalaxyController galaxy, EconomyController economy, CollectiblesController collectibles)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
-        SceneObject[] controllers = [economy.SceneObject, galaxy.SceneObject, saveload.SceneObject];
+        SceneObject[] controllers = [collectibles.SceneObject, economy.SceneObject, galaxy.SceneObject, saveload.SceneObject];
         var main = new SceneObject("Main").Add(new Main
         {
             initializables = [.. controllers],
@@ -19,6 +20,7 @@ internal static class StartRecipe
             loadables = [galaxy.SceneObject],
             galaxyController = galaxy,
             economyController = economy,
+            collectiblesController = collectibles,
             saveload = saveload,
         });
         main.SceneObject.Add(new Autosave { main = main });

@@ -1,3 +1,4 @@
+using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
@@ -19,6 +20,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     internal MainConnector mainConnector = Run.Shared<MainConnector>();
     public required EconomyController economyController;
     public required GalaxyController galaxyController;
+    public required CollectiblesController collectiblesController;
     public required SaveLoadController saveload;
 
     private GalaxyState? singleGalaxy;
@@ -37,6 +39,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     {
         galaxyController.Save();
         economyController.Save();
+        collectiblesController.Save();
         StoredSettings.Flush();
     }
 
@@ -84,9 +87,12 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.OnLoadEconomy += economyController.Load;
         galaxyController.OnSave += saveload.SaveGalaxy;
         saveload.OnLoadGalaxy += galaxyController.LoadState;
+        collectiblesController.OnSave += saveload.SaveCollectibles;
+        saveload.OnLoadCollectibles += collectiblesController.Load;
 
         saveload.LoadEconomy();
         saveload.LoadGalaxy();
+        saveload.LoadCollectibles();
         HandOutRecords();
         isLoaded = true;
     }
@@ -115,6 +121,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         var id = SingleGalaxy.GalaxyId;
         saveload.GetGalaxySave(id);
         saveload.GetEconomySave(id);
+        saveload.GetCollectiblesSave(id);
     }
 
     private static void RunPass<T>(List<SceneObject> entries, Action<T> step) where T : class
