@@ -25,7 +25,8 @@ internal static class GameScene
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
-        StartRecipe.Build(galaxy, economy, collectibles);
+        var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles);
     }
 
     private static void BuildFramework()

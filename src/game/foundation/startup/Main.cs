@@ -2,6 +2,8 @@ using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
+using BC.Veltrani.Spanwers;
+using BC.Veltrani.Store;
 using Brindlecove.Framework.Interfaces;
 
 namespace BC.Veltrani.Startup;
@@ -13,18 +15,21 @@ namespace BC.Veltrani.Startup;
 /// </summary>
 public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPausable
 {
-    internal List<SceneObject> initializables = [];
-    internal List<SceneObject> galaxyDependants = [];
-    internal List<SceneObject> loadables = [];
-    internal List<SceneObject> configurables = [];
+    internal List<SceneObject?> initializables = [];
+    internal List<SceneObject?> galaxyDependants = [];
+    internal List<SceneObject?> loadables = [];
+    internal List<SceneObject?> configurables = [];
     internal MainConnector mainConnector = Run.Shared<MainConnector>();
+    public required BuildingSpawnerController spawnerController;
     public required EconomyController economyController;
     public required GalaxyController galaxyController;
+    public required BuildingStoreController buildingStoreController;
     public required CollectiblesController collectiblesController;
     public required SaveLoadController saveload;
 
     private GalaxyState? singleGalaxy;
     private bool isLoaded;
+    private bool coreLoopTutorialCompleted;
 
     // Plain events: a late subscriber hears only what comes after it.
     public event Action<bool>? MainFocused;
@@ -39,6 +44,8 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     {
         galaxyController.Save();
         economyController.Save();
+        buildingStoreController.Save();
+        spawnerController.Save();
         collectiblesController.Save();
         StoredSettings.Flush();
     }
@@ -48,8 +55,19 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     {
         MainPaused += OnPauseChanged;
         MainFocused += OnFocusChanged;
+        MainFocused += spawnerController.OnFocusChanged;
         MainFocused += economyController.OnFocusChanged;
         MainQuit += OnQuit;
+
+        // Each holds one handler and calls it at once, so the spawner stops on a full first planet or starts here.
+        galaxyController.OnFirstPlanetFilled += spawnerController.OnPlanetTargetFilled;
+        galaxyController.OnFirstPlanetReleased += spawnerController.OnPlanetTargetReleased;
+        spawnerController.OnSave += saveload.SaveBuildingSpawner;
+        saveload.OnLoadBuildingSpawner += spawnerController.Load;
+        saveload.LoadBuildingSpawner();
+        saveload.GetBuildingSpawnerSave(SingleGalaxy.GalaxyId);
+
+        coreLoopTutorialCompleted = true;
     }
 
     public void OnQuit() => Save();
@@ -69,10 +87,22 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         }
 
         HandOutRecords();
+        if (coreLoopTutorialCompleted)
+            saveload.GetBuildingSpawnerSave(SingleGalaxy.GalaxyId);
+    }
+
+    /// <summary>Empties and reports every entry of the set-up lists that cannot take part in its pass.</summary>
+    public void Validate()
+    {
+        Validate<IInitializable>(initializables, "This object isn't Initializable ");
+        Validate<IGalaxyDependant>(galaxyDependants, "This object isn't GalaxyDependant");
+        Validate<ILoadable>(loadables, "This object isn't Loadable");
+        Validate<IConfigurable>(configurables, "This object isn't Configurable");
     }
 
     protected override void InitializeSingleton()
     {
+        Validate();
         singleGalaxy = new GalaxyState();
         singleGalaxy.AssignGalaxyData(galaxyController.GalaxyData);
         mainConnector.Controller = this;
@@ -83,14 +113,19 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         RunPass<IConfigurable>(configurables, static step => step.Configure());
         IsSetupReady = true;
 
+        spawnerController.OnBuildingSpawned += galaxyController.SpawnBuilding;
+        galaxyController.OnBuildingAdded += buildingStoreController.UnlockFrom;
         economyController.OnSave += saveload.SaveEconomy;
         saveload.OnLoadEconomy += economyController.Load;
+        buildingStoreController.OnSave += saveload.SaveBuildingStoreRecord;
+        saveload.OnLoadBuildingStore += buildingStoreController.Load;
         galaxyController.OnSave += saveload.SaveGalaxy;
         saveload.OnLoadGalaxy += galaxyController.LoadState;
         collectiblesController.OnSave += saveload.SaveCollectibles;
         saveload.OnLoadCollectibles += collectiblesController.Load;
 
         saveload.LoadEconomy();
+        saveload.LoadBuildingStore();
         saveload.LoadGalaxy();
         saveload.LoadCollectibles();
         HandOutRecords();
@@ -115,21 +150,34 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
             MainQuit?.Invoke();
     }
 
-    /// <summary>The galaxy goes first, so that the economy credits the time away over the rebuilt planets.</summary>
+    /// <summary>The galaxy goes first, so that the economy credits the time away over the rebuilt planets. The spawner's record is handed apart.</summary>
     private void HandOutRecords()
     {
         var id = SingleGalaxy.GalaxyId;
         saveload.GetGalaxySave(id);
         saveload.GetEconomySave(id);
+        saveload.GetBuildingStoreSave(id);
         saveload.GetCollectiblesSave(id);
     }
 
-    private static void RunPass<T>(List<SceneObject> entries, Action<T> step) where T : class
+    private static void RunPass<T>(List<SceneObject?> entries, Action<T> step) where T : class
     {
         foreach (var entry in entries)
         {
-            if (entry.IsLive() && entry.Get<T>() is { } found)
+            if (entry.IsLive() && entry!.Get<T>() is { } found)
                 step(found);
+        }
+    }
+
+    private static void Validate<T>(List<SceneObject?> entries, string message) where T : class
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i] is { } entry && entry.Get<T>() == null)
+            {
+                Log.Error(message + entry.Name);
+                entries[i] = null;
+            }
         }
     }
 }

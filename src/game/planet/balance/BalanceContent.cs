@@ -15,6 +15,7 @@ public sealed class BalanceContent
     private const string EconomyPath = "balance/economy";
     private const string StorePath = "balance/store";
     private const string UpgradesPath = "balance/upgrades";
+    private const string SpawnerPath = "balance/spawner";
 
     public BalanceContent()
     {
@@ -28,7 +29,7 @@ public sealed class BalanceContent
 
         Economy = ReadEconomy(collector);
         Store = ReadStore();
-        Spawner = new BuildingSpawnerData { _baseSpawnTimeSystem = spawnTime, _firstCritterSystem = spawnLevel };
+        Spawner = ReadSpawner(spawnTime, spawnLevel);
         Upgrades = new UpgradeableSystemsCollection { _upgradeableSystems = [spawnTime, spawnLevel, collector] };
     }
 
@@ -103,6 +104,13 @@ public sealed class BalanceContent
             maxPremiumCount = file.Premium.MaxCountedPurchases,
             _unlockItemsOffset = file.UnlockItemsOffset,
         };
+    }
+
+    private static BuildingSpawnerData ReadSpawner(UpgradableSystem spawnTime, UpgradableSystem spawnLevel)
+    {
+        var file = Resources.LoadJson(SpawnerPath, BalanceFiles.Default.SpawnerFile);
+        Require(file.SecondsPerTap > 0, SpawnerPath, "secondsPerTap", "must be above 0");
+        return new BuildingSpawnerData { _baseSpawnTimeSystem = spawnTime, _firstCritterSystem = spawnLevel, _secondsPerTap = file.SecondsPerTap };
     }
 
     private static void CheckCurve(string name, PriceCurve curve)

@@ -19,7 +19,7 @@ public sealed class UpgradableSystem : SharedAsset
         add
         {
             _currentLevelChanged += value;
-            if (CurrentLevel is { } level)
+            if (_currentLevel is { } level)
                 value(this, level);
         }
         remove => _currentLevelChanged -= value;
