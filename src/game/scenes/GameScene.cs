@@ -23,12 +23,14 @@ internal static class GameScene
         CurrencyRewardScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
+        UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
+        var collectibles = CollectiblesRecipe.Build(stage, galaxy);
         MiniGameRecipe.Build(stage);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles);
     }
 
     private static void BuildFramework()

@@ -1,3 +1,4 @@
+using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
@@ -23,6 +24,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     public required EconomyController economyController;
     public required GalaxyController galaxyController;
     public required BuildingStoreController buildingStoreController;
+    public required CollectiblesController collectiblesController;
     public required SaveLoadController saveload;
 
     private GalaxyState? singleGalaxy;
@@ -44,6 +46,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         economyController.Save();
         buildingStoreController.Save();
         spawnerController.Save();
+        collectiblesController.Save();
         StoredSettings.Flush();
     }
 
@@ -118,10 +121,13 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.OnLoadBuildingStore += buildingStoreController.Load;
         galaxyController.OnSave += saveload.SaveGalaxy;
         saveload.OnLoadGalaxy += galaxyController.LoadState;
+        collectiblesController.OnSave += saveload.SaveCollectibles;
+        saveload.OnLoadCollectibles += collectiblesController.Load;
 
         saveload.LoadEconomy();
         saveload.LoadBuildingStore();
         saveload.LoadGalaxy();
+        saveload.LoadCollectibles();
         HandOutRecords();
         isLoaded = true;
     }
@@ -151,6 +157,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.GetGalaxySave(id);
         saveload.GetEconomySave(id);
         saveload.GetBuildingStoreSave(id);
+        saveload.GetCollectiblesSave(id);
     }
 
     private static void RunPass<T>(List<SceneObject?> entries, Action<T> step) where T : class

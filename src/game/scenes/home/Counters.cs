@@ -16,10 +16,14 @@ internal static class Counters
     private const float IconSize = 62;
     private const float CoinSize = 46;
 
+    /// <summary>The key of the balances' group, which screens that cover the whole view fade out.</summary>
+    public const string Key = "resources";
+
     public static void Build(GameStage stage)
     {
         var kit = stage.Kit;
         var (soft, hard) = Bar(kit, SortingLayers.Counters);
+        kit.Known(Key, kit.Layer(SortingLayers.Counters).With(new CanvasGroup()));
         var (softOverStory, hardOverStory) = Bar(kit, SortingLayers.RevealedCounters);
         stage.Keep(new ViewResourceContainersRevealer
         {
