@@ -54,6 +54,7 @@ public sealed class MiniGameTests
     [InlineData("back")]
     [InlineData("close as time runs out")]
     [InlineData("quitting")]
+    [InlineData("a welcome back on top")]
     public void A_run_pays_once_however_many_things_end_it(string ending)
     {
         using var game = TestGame.Returning([0, 0, 1]);
@@ -68,6 +69,7 @@ public sealed class MiniGameTests
             case "timer": game.Wait(60); break;
             case "close": game.Tap("Close"); break;
             case "back": game.Back(); break;
+            case "a welcome back on top": game.StayAway(TimeSpan.FromMinutes(30)); break;
             case "quitting":
                 game.Restart();
                 Assert.Equal(before + 3, game.PremiumCurrency);
@@ -85,6 +87,8 @@ public sealed class MiniGameTests
         Assert.True(game.Shows(RewardScreen));
         Assert.Equal(before + 3, game.PremiumCurrency);
         game.Tap("RewardCollect");
+        if (game.Shows("OfflineCollectorScreen"))
+            game.Tap("OfflineCollectorCollect");
 
         // The next run pays only its own catch.
         game.OpenMiniGame();

@@ -72,8 +72,9 @@ internal static class MiniGameRecipe
         });
         timer.TimeUp.Add(controller.OnFinishGame);
         screen.BackButtonPressed.Add(controller.OnFinishGame);
-        // Whatever closes the screen ends the run, which pays only once.
+        // Whatever closes the screen or covers it, such as the welcome back, ends the run, which pays only once.
         screen.ScreenClosed.Add(controller.OnFinishGame);
+        screen.ScreenOutFocused.Add(controller.OnFinishGame);
         controller._gameFinished.Add(() =>
         {
             view.Refresh();
