@@ -21,10 +21,11 @@ internal static class GameScene
         OfflineCollectorScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
+        var expeditions = ExpeditionsRecipe.Build(stage, economy);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
-        StartRecipe.Build(galaxy, economy);
+        StartRecipe.Build(galaxy, economy, expeditions);
     }
 
     private static void BuildFramework()
@@ -35,6 +36,7 @@ internal static class GameScene
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
+        new SceneObject("Timers").Add(new TimerEventsManager());
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };

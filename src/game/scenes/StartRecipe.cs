@@ -8,10 +8,14 @@ namespace Veltrani.Scenes;
 /// <summary>The game scene's start-up: the save files, the shell that sets the controllers up, and the autosave.</summary>
 internal static class StartRecipe
 {
-    public static Main Build(GalaxyController galaxy, EconomyController economy)
+    public static Main Build(GalaxyController galaxy, EconomyController economy, ExpeditionControllers expeditions)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
-        SceneObject[] controllers = [economy.SceneObject, galaxy.SceneObject, saveload.SceneObject];
+        SceneObject[] controllers =
+        [
+            economy.SceneObject, galaxy.SceneObject, expeditions.Collectibles.SceneObject, expeditions.Rewards.SceneObject,
+            expeditions.Expeditions.SceneObject, saveload.SceneObject,
+        ];
         var main = new SceneObject("Main").Add(new Main
         {
             initializables = [.. controllers],
@@ -19,6 +23,8 @@ internal static class StartRecipe
             loadables = [galaxy.SceneObject],
             galaxyController = galaxy,
             economyController = economy,
+            collectiblesController = expeditions.Collectibles,
+            expeditionsController = expeditions.Expeditions,
             saveload = saveload,
         });
         main.SceneObject.Add(new Autosave { main = main });

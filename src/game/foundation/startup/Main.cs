@@ -1,4 +1,6 @@
+using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
+using BC.Veltrani.Expeditions;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
 using Brindlecove.Framework.Interfaces;
@@ -19,6 +21,8 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     internal MainConnector mainConnector = Run.Shared<MainConnector>();
     public required EconomyController economyController;
     public required GalaxyController galaxyController;
+    public required CollectiblesController collectiblesController;
+    public required ExpeditionsController expeditionsController;
     public required SaveLoadController saveload;
 
     private GalaxyState? singleGalaxy;
@@ -37,6 +41,8 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     {
         galaxyController.Save();
         economyController.Save();
+        collectiblesController.Save();
+        expeditionsController.Save();
         StoredSettings.Flush();
     }
 
@@ -84,9 +90,15 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.OnLoadEconomy += economyController.Load;
         galaxyController.OnSave += saveload.SaveGalaxy;
         saveload.OnLoadGalaxy += galaxyController.LoadState;
+        collectiblesController.OnSave += saveload.SaveCollectibles;
+        saveload.OnLoadCollectibles += collectiblesController.Load;
+        expeditionsController.OnSave += saveload.SaveExpeditions;
+        saveload.OnLoadExpeditions += expeditionsController.Load;
 
         saveload.LoadEconomy();
         saveload.LoadGalaxy();
+        saveload.LoadCollectibles();
+        saveload.LoadExpeditions();
         HandOutRecords();
         isLoaded = true;
     }
@@ -109,12 +121,17 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
             MainQuit?.Invoke();
     }
 
-    /// <summary>The galaxy goes first, so that the economy credits the time away over the rebuilt planets.</summary>
+    /// <summary>
+    /// The galaxy goes first, so that the economy credits the time away over the rebuilt planets; the expeditions go
+    /// last, so that a reward claimed at once finds the collectibles and balances in place.
+    /// </summary>
     private void HandOutRecords()
     {
         var id = SingleGalaxy.GalaxyId;
         saveload.GetGalaxySave(id);
         saveload.GetEconomySave(id);
+        saveload.GetCollectiblesSave(id);
+        saveload.GetExpeditionsSave(id);
     }
 
     private static void RunPass<T>(List<SceneObject> entries, Action<T> step) where T : class
