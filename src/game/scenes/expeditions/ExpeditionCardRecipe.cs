@@ -24,20 +24,24 @@ internal static class ExpeditionCardRecipe
                 rocket)
             .Sized(SceneWidth, Height - 20).At(Anchor.Left, 10 + SceneWidth / 2, 0);
 
-        var locked = Locked(kit, index, out var unlock);
+        // The lock stands over the empty pad, so the locked state spans the whole card.
+        var lockMark = kit.Group("Lock mark", kit.Plate(Palette.Violet.WithAlpha(0.35f), 30).Stretched(), kit.Glyph("lock", 34, Palette.Lilac).At(Anchor.Center))
+            .Sized(60, 60).At(Anchor.Left, 10 + SceneWidth / 2, 14);
+        var locked = kit.Group("Locked", lockMark, Locked(kit, index, out var unlock).At(Anchor.Right, -12 - ContentWidth / 2, 0).Sized(ContentWidth, Height - 20))
+            .Stretched().Hidden();
         var available = Available(kit, index, out var send, out var sendCost);
         var progress = InProgress(kit, index);
         var completed = Completed(kit, index, out var claim);
-        var states = kit.Group("States", locked, available, progress.Root, completed)
+        var states = kit.Group("States", available, progress.Root, completed)
             .Sized(ContentWidth, Height - 20).At(Anchor.Right, -12 - ContentWidth / 2, 0);
 
-        var root = kit.Plate(Palette.Sand, 26).Named($"Expedition card {index}").Sized(0, Height).Holding(scene, states);
+        var root = kit.Plate(Palette.Sand, 26).Named($"Expedition card {index}").Sized(0, Height).Holding(scene, states, locked);
         var rocketView = rocket.Add(new ViewExplorationsRocket
         {
             rocketParent = rocketParent,
             fireAnimation = flame,
             idleFinalPosition = new Vector2(0, 32),
-            exploringFinalPosition = new Vector2(18, 66),
+            exploringFinalPosition = new Vector2(26, 58),
         });
         var card = root.Add(new ViewExpeditionCard
         {
@@ -81,7 +85,7 @@ internal static class ExpeditionCardRecipe
     /// <summary>The rocket stands on the pad; its flame grows from nothing when it lifts off.</summary>
     private static SceneObject Rocket(Kit kit, int index, out SceneObject rocketParent, out TweenUtilities flame)
     {
-        var fire = kit.Picture("expeditions/flame").Sized(30, 46).At(Anchor.Bottom, 0, -36);
+        var fire = kit.Picture("expeditions/flame").Sized(30, 46).At(Anchor.Bottom, 0, 6);
         fire.Rect.Pivot = Anchor.Top;
         flame = fire.Add(new TweenUtilities
         {
@@ -103,7 +107,7 @@ internal static class ExpeditionCardRecipe
                 kit.Row(8, kit.Glyph("lock", 26, Palette.FaintInk), kit.Text("ExpeditionLockedTitle", TextStyle.Heading with { Size = 22 }).Sized(220, 30)).Sized(0, 30),
                 kit.Text("ExpeditionLockedBody", TextStyle.Note).Sized(0, 44),
                 button)
-            .Named("Locked").Stretched().Hidden();
+            .Named("Offer");
     }
 
     private static SceneObject Available(Kit kit, int index, out Button send, out Graphic sendCost)

@@ -17,15 +17,16 @@ internal static class ReturnRecipe
     {
         var kit = stage.Kit;
         var reveal = Reveal(stage);
-        var screen = kit.Screen(ReturnScreenName, Palette.Dim);
-        var start = kit.Group("Rocket start").Sized(10, 10).At(Anchor.Bottom, -90, -160);
-        var end = kit.Group("Rocket end").Sized(10, 10).At(Anchor.Center, 0, 40);
+        var screen = kit.Screen(ReturnScreenName, Palette.Night.WithAlpha(0.9f));
+        // It comes down out of the sky, tail first, on its braking flame.
+        var start = kit.Group("Rocket start").Sized(10, 10).At(Anchor.Top, 130, 170);
+        var end = kit.Group("Rocket end").Sized(10, 10).At(Anchor.Center, 0, 20);
         var rocket = FlyingRocket(kit).At(Anchor.Center);
-        rocket.LocalRotation = 20;
+        rocket.LocalRotation = 165;
         var particles = Sparkles(kit);
         var fade = kit.Plate(Palette.Night, 0).Named("Fade").Stretched();
         var skip = kit.Button("ExpeditionSkip", null, Palette.Violet, glyph: "skip").Sized(180, Kit.ButtonHeight).At(Anchor.Bottom, 0, 120);
-        screen.SceneObject.Holding(particles, start, end, rocket, kit.Text("ExpeditionReturning", TextStyle.Title).Sized(440, 44).At(Anchor.Top, 0, -200), skip, fade);
+        screen.SceneObject.Holding(particles, start, end, rocket, kit.Text("ExpeditionReturning", TextStyle.Title).Sized(440, 44).At(Anchor.Top, 0, -190), skip, fade);
 
         var view = stage.Keep(new ViewExpeditionReturning
         {
@@ -120,6 +121,8 @@ internal static class ReturnRecipe
             txtSoftCurrency = softAmount,
             newItemEvents = isNew,
             fallbackDescription = "ExpeditionRewardCollectible",
+            softCurrencyDescription = "ExpeditionRewardSoft",
+            hardCurrencyDescription = "ExpeditionRewardHard",
         });
         collect.Require<Button>().Clicked.Add(view.Collect);
         popup.Screen.BackButtonPressed.Add(view.Collect);
@@ -129,14 +132,14 @@ internal static class ReturnRecipe
 
     private static SceneObject Amounted(Kit kit, string icon, out Label amount)
     {
-        var value = kit.Value(TextStyle.Amount with { Size = 44 }, "0").Sized(0, 52).At(Anchor.Bottom, 0, 10);
+        var value = kit.Value(TextStyle.Amount with { Size = 44 }, "0").Sized(220, 52).At(Anchor.Bottom, 0, 6);
         amount = value.Require<Label>();
         return kit.Group("Amount", kit.Icon(icon, 130).At(Anchor.Center, 0, 22), value).Stretched();
     }
 
     private static SceneObject FlyingRocket(Kit kit)
     {
-        var fire = kit.Picture("expeditions/flame").Sized(48, 74).At(Anchor.Bottom, 0, -58);
+        var fire = kit.Picture("expeditions/flame").Sized(48, 74).At(Anchor.Bottom, 0, 10);
         fire.Rect.Pivot = Anchor.Top;
         fire.Add(new IdleMotion { _breath = 0.12f, _period = 0.25f });
         return kit.Group("Flying rocket", fire, kit.Picture("expeditions/rocket").Sized(96, 150).At(Anchor.Center)).Sized(96, 150);

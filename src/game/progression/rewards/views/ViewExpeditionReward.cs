@@ -25,6 +25,9 @@ public sealed class ViewExpeditionReward : Component
     /// <summary>Shown for a collectible whose own text is missing.</summary>
     public string fallbackDescription = "";
 
+    public string softCurrencyDescription = "";
+    public string hardCurrencyDescription = "";
+
     private ExpeditionRewardReveal? _currentReward;
 
     public ExpeditionRewardReveal? CurrentReward => _currentReward;
@@ -37,7 +40,12 @@ public sealed class ViewExpeditionReward : Component
         softCurrencySection.IsActive = reward.Type == RewardType.SoftCurrency;
         newItemEvents.IsActive = reward.IsNew;
         collectibleImage.Sprite = reward.Icon;
-        _localizedCollectibleDescription.Key = _localization.Keys.ContainsKey(reward.Description) ? reward.Description : fallbackDescription;
+        _localizedCollectibleDescription.Key = reward.Type switch
+        {
+            RewardType.SoftCurrency => softCurrencyDescription,
+            RewardType.PremiumCurrency => hardCurrencyDescription,
+            _ => _localization.Keys.ContainsKey(reward.Description) ? reward.Description : fallbackDescription,
+        };
         txtHardCurrency.Text = MassiveNumber.KiloFormat(reward.Amount, decimaFormat: "0");
         txtSoftCurrency.Text = MassiveNumber.KiloFormat(reward.Amount, decimaFormat: "0.##");
         UIController.Instance.OpenScreen(_screen);

@@ -1,0 +1,113 @@
+using BC.Veltrani.Colletibles;
+using BC.Veltrani.Expeditions;
+using Veltrani.Providers;
+using Veltrani.Tools;
+
+namespace Veltrani.Tests.Play;
+
+public sealed class ExpeditionPlayTests
+{
+    private static int Owned(TestGame game) => game.Find<CollectiblesController>().CollectiblesCount;
+
+    [Fact]
+    public void A_pad_bought_and_claimed_three_times_brings_gems_then_the_first_treasure_then_a_roll()
+    {
+        using var game = TestGame.Returning(critters: [0, 1, 2]);
+        game.OpenExpeditions();
+        game.Tap("Unlock 0");
+        Assert.Equal("InProgress", game.CardState(0));
+
+        game.WaitForReturn(0);
+        Assert.Equal("Completed", game.CardState(0));
+        game.Claim(0);
+        Assert.Equal(10, game.PremiumCurrency);
+
+        game.WaitForReturn(0);
+        game.Claim(0);
+        Assert.Equal(1, game.Find<CollectiblesController>().GetCollectibleAmount("moon-cheese"));
+
+        game.WaitForReturn(0);
+        var (soft, hard) = (game.SoftCurrency, game.PremiumCurrency);
+        game.Claim(0);
+        var paid = Owned(game) == 2 || game.PremiumCurrency - hard is >= 5 and <= 10 || game.SoftCurrency - soft >= game.Economy.CurrentProductionPerSecond * 600;
+        Assert.True(paid, "The third claim paid nothing");
+        Assert.Equal(4, game.Slots[0].ExpeditionCount);
+        Assert.Equal("InProgress", game.CardState(0));
+    }
+
+    [Fact]
+    public void An_expedition_that_returns_while_the_game_is_closed_is_claimed_once_after_the_restart()
+    {
+        using var game = TestGame.Returning();
+        game.Economy.DepositPremiumCurrency(40);
+        game.OpenExpeditions();
+        game.Tap("Unlock 1");
+        Assert.Equal(0, game.PremiumCurrency);
+        game.Host.Quit();
+        game.AdvanceClock(TimeSpan.FromMinutes(5));
+
+        game.Start();
+        game.OpenExpeditions();
+        Assert.Equal("Completed", game.CardState(1));
+        Assert.True(game.Shows("Badge"));
+        game.Claim(1);
+        Assert.Equal(10, game.PremiumCurrency);
+
+        game.Restart();
+        game.OpenExpeditions();
+        Assert.Equal("InProgress", game.CardState(1));
+        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Equal(2, game.Slots[1].ExpeditionCount);
+    }
+
+    [Fact]
+    public void Leaving_and_returning_neither_doubles_a_countdown_nor_pays_twice()
+    {
+        using var game = TestGame.Returning();
+        game.OpenExpeditions();
+        game.Tap("Unlock 0");
+        game.Tap("Close");
+        var completions = 0;
+        game.Expeditions.ExpeditionCompleted += _ => completions++;
+        for (var time = 0; time < 3; time++)
+            game.StayAway(TimeSpan.FromSeconds(2));
+        Assert.Single(game.Texts(), text => text.Contains(':', StringComparison.Ordinal));
+
+        game.StayAway(TimeSpan.FromMinutes(1));
+        game.StayAway(TimeSpan.FromSeconds(1));
+        game.Wait(1);
+        Assert.Equal(1, completions);
+        Assert.False(game.Shows("Flag 0"));
+
+        game.OpenExpeditions();
+        game.Claim(0);
+        game.StayAway(TimeSpan.FromSeconds(1));
+        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Equal("Expedition_1_Slot_ExpeditionSlot_00", game.Slots[0].CurrentExpedition?.Id);
+        Assert.Single(game.Expeditions.ActiveExpeditions, slot => slot.CurrentExpedition != null);
+    }
+
+    [Fact]
+    public void A_rush_with_gems_or_a_video_brings_the_rocket_home_at_once()
+    {
+        using var game = TestGame.Returning();
+        game.Economy.DepositPremiumCurrency(41);
+        game.OpenExpeditions();
+        game.Tap("Unlock 0");
+        game.Tap("Unlock 1");
+        game.Tap("Rush 0");
+        Assert.Equal("Completed", game.CardState(0));
+        Assert.Equal(0, game.PremiumCurrency);
+
+        game.Claim(0);
+        game.Wait(2);
+        game.Tap("Watch 0");
+        game.Wait(HouseAdvert.Seconds + 0.5);
+        game.Tap("FinishAdvert");
+        game.Wait(1);
+        Assert.Equal("Completed", game.CardState(0));
+        Assert.Equal("InProgress", game.CardState(1));
+        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Contains("Expedition_1_Slot_ExpeditionSlot_00", File.ReadAllText(game.PathOf("ExpeditionsSave.json")), StringComparison.Ordinal);
+    }
+}
