@@ -10,6 +10,8 @@ internal sealed partial class TestGame
     /// <summary>The state that the screen's card of a slot shows.</summary>
     public string? CardState(int slot) => Scene.FindAll<ViewExpeditionCard>(includeInactive: true).Single(card => card.Index == slot).StateId;
 
+    public string CardStates() => string.Join(' ', Enumerable.Range(0, Slots.Count).Select(CardState));
+
     public void OpenExpeditions() => Tap("Expeditions");
 
     /// <summary>Waits until the slot's expedition has come back, and a little more.</summary>

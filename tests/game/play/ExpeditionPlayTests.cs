@@ -1,5 +1,5 @@
 using BC.Veltrani.Colletibles;
-using BC.Veltrani.Expeditions;
+using BC.Veltrani.Rewards;
 using Veltrani.Providers;
 using Veltrani.Tools;
 
@@ -109,5 +109,66 @@ public sealed class ExpeditionPlayTests
         Assert.Equal("InProgress", game.CardState(1));
         Assert.Equal(10, game.PremiumCurrency);
         Assert.Contains("Expedition_1_Slot_ExpeditionSlot_00", File.ReadAllText(game.PathOf("ExpeditionsSave.json")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_claim_pays_before_the_pad_is_released_and_a_trip_still_out_cannot_be_claimed()
+    {
+        using var game = TestGame.Returning();
+        game.OpenExpeditions();
+        game.Tap("Unlock 0");
+        var heard = new List<string>();
+        game.Find<RewardController>().OnHardCurrencyRewardClaimed += amount => heard.Add($"paid {amount}");
+        game.Expeditions.ExpeditionReleased += _ => heard.Add("released");
+        game.Expeditions.ExpeditionAttached += slot => heard.Add("sent " + slot.CurrentExpedition!.Id);
+        game.Expeditions.ExpeditionDataLoaded += () => heard.Add("loaded");
+        var id = game.Slots[0].CurrentExpedition!.Id;
+
+        game.Expeditions.ClaimExpedition(id);
+        game.WaitForReturn(0);
+        game.Expeditions.ClaimExpedition(id);
+        game.Expeditions.ClaimExpedition(id);
+
+        Assert.Equal(["loaded", "paid 10", "released", "sent Expedition_1_Slot_ExpeditionSlot_00"], heard);
+    }
+
+    [Fact]
+    public void A_record_that_contradicts_itself_never_stops_the_start()
+    {
+        using var game = TestGame.Returning();
+        game.Host.Quit();
+        var start = game.Host.UtcNow.AddMinutes(-1).Ticks;
+        game.WriteFile("ExpeditionsSave.json", new
+        {
+            main = new
+            {
+                CurrentExpeditions = new object[]
+                {
+                    new { Id = "Expedition_0_Slot_ExpeditionSlot_00", ExpeditionNumber = 0, StartTimeTicks = start, DurationTicks = 150_000_000L, Status = 0 },
+                    new { Id = "Expedition_0_Slot_ExpeditionSlot_01", ExpeditionNumber = 0, StartTimeTicks = -9L, DurationTicks = 1L, Status = 1 },
+                },
+                Slots = new object[]
+                {
+                    new { Id = "ExpeditionSlot_00", ExpeditionCount = 1, IsUnlocked = true, AdjustedRewardProbability = 0f },
+                    new { Id = "ExpeditionSlot_00", ExpeditionCount = 7, IsUnlocked = true, AdjustedRewardProbability = 0f },
+                    new { Id = "ExpeditionSlot_01", ExpeditionCount = 1, IsUnlocked = true, AdjustedRewardProbability = 0f },
+                },
+                Relationships = new object[]
+                {
+                    new { ExpeditionId = "Expedition_0_Slot_ExpeditionSlot_00", SlotId = "ExpeditionSlot_00" },
+                    new { ExpeditionId = "Expedition_0_Slot_ExpeditionSlot_00", SlotId = "ExpeditionSlot_01" },
+                    new { ExpeditionId = "Expedition_0_Slot_ExpeditionSlot_01", SlotId = "ExpeditionSlot_02" },
+                },
+            },
+        });
+
+        game.Start();
+        game.OpenExpeditions();
+
+        Assert.Equal("Completed Available Locked", game.CardStates());
+        game.Claim(0);
+        game.Tap("Send 1");
+        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Equal("InProgress InProgress Locked", game.CardStates());
     }
 }
