@@ -4,7 +4,11 @@ switch (args)
 {
     case ["gallery", .. var rest] when rest.Length <= 2:
         return Gallery.Write(folder: rest.ElementAtOrDefault(1) ?? Path.Combine("out", "gallery"), filter: rest.FirstOrDefault() ?? "all");
+    case ["bench", .. var rest] when rest.Length <= 2 && rest.All(number => int.TryParse(number, out var n) && n >= 0):
+        return Bench.Run(frames: rest.Length > 0 ? Math.Max(1, int.Parse(rest[0])) : 600, planet: rest.Length > 1 ? int.Parse(rest[1]) : 0,
+            width: (int)View.Width, height: (int)View.Height);
     default:
         Console.Error.WriteLine("usage: gallery [all | PART-OF-A-NAME] [FOLDER]");
+        Console.Error.WriteLine("       bench [FRAMES [PLANET-INDEX]]");
         return 2;
 }

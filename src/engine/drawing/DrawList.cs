@@ -19,12 +19,13 @@ internal sealed class DrawList
         var worldToScreen = Matrix3x2.CreateTranslation(-camera.Visible.Min) * Matrix3x2.CreateScale(1 / camera.UnitsPerPixel);
         var world = new Placement(worldToScreen, new Area(Vector2.Zero, View.Size), 1, 0, null, false, true);
         foreach (var root in Run.Current.World.Roots)
-            Visit(root, world);
+            Visit(root, world, _entries, null);
         _entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         return _entries;
     }
 
-    private void Visit(SceneObject node, in Placement outer)
+    /// <param name="baked">The layers that the sprite renderers join, below a <see cref="BakedLayers"/>.</param>
+    private static void Visit(SceneObject node, in Placement outer, List<Entry> entries, List<Entry>? baked)
     {
         if (!node.IsActive)
             return;
@@ -39,14 +40,23 @@ internal sealed class DrawList
         {
             if (component is not Drawable { IsActiveAndEnabled: true } drawable)
                 continue;
-            _entries.Add(new Entry(drawable, place, place.Sorter is { } canvas
-                ? (canvas.SortingLayer, canvas.SortingOrder, 0, _entries.Count)
-                : (drawable.SortingLayer, drawable.SortingOrder, -place.Depth, _entries.Count)));
+            var joins = baked != null && drawable is SpriteRenderer;
+            Add(joins ? baked! : entries, drawable, place);
+            if (drawable is BakedLayers layers)
+            {
+                layers.Layers.Clear();
+                baked = layers.Layers;
+            }
         }
 
         foreach (var child in node.ChildList)
-            Visit(child, place);
+            Visit(child, place, entries, baked);
     }
+
+    private static void Add(List<Entry> entries, Drawable drawable, in Placement place) =>
+        entries.Add(new Entry(drawable, place, place.Sorter is { } canvas
+            ? (canvas.SortingLayer, canvas.SortingOrder, 0, entries.Count)
+            : (drawable.SortingLayer, drawable.SortingOrder, -place.Depth, entries.Count)));
 
     private static Placement Adjust(in Placement place, Component component) => component switch
     {

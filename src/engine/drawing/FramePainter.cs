@@ -7,10 +7,13 @@ internal sealed class FramePainter : IDisposable
     private readonly Pen _pen = new();
     private BakeChoice _surroundBake;
 
+    public BakedSprites Sprites => _pen.Sprites;
+
     public void Paint(SKCanvas canvas, View view)
     {
         _pen.Canvas = canvas;
         _pen.IsStill = Run.Current.IsAway;
+        _pen.ScreenToPixels = view.ScreenToPixels;
         canvas.Save();
         PaintSurround(view);
         var clip = new Area(Vector2.Zero, View.Size);

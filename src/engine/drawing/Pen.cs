@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Veltrani.Engine;
@@ -6,6 +7,9 @@ namespace Veltrani.Engine;
 internal sealed class Pen : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>About what drawing on the processor spends on each pixel of a picture that it turns as it draws.</summary>
+    private const double NanosecondsTurningAPixel = 30;
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _imagePaint = new();
@@ -16,6 +20,9 @@ internal sealed class Pen : IDisposable
     public Area Clip { get; set; }
     public Matrix3x2 Matrix { get; set; }
     public float Opacity { get; set; }
+
+    /// <summary>From the screen to the window's pixels.</summary>
+    public Matrix3x2 ScreenToPixels { get; set; }
 
     /// <summary>True for the picture that stands while the player is away, whatever size the window then takes.</summary>
     public bool IsStill { get; set; }
@@ -51,16 +58,53 @@ internal sealed class Pen : IDisposable
         if (!Shows(local))
             return;
         var size = bake.For(local.Size * PixelScale, IsStill);
-        if (bakesTint)
-            DrawImage(Sprites.Get(sprite, size, tint.WithAlpha(1).ToSkia()), local, Matrix, Color.White.WithAlpha(tint.A));
-        else
-            DrawImage(Sprites.Get(sprite, size), local, Matrix, tint);
+        var (bakedTint, drawnTint) = bakesTint ? (tint.WithAlpha(1).ToSkia(), Color.White.WithAlpha(tint.A)) : (SKColors.White, tint);
+        var m = ImageToPixels(size.Width, size.Height, local, Matrix);
+        if (IsUpright(m) || !TryDrawTurned(sprite, size, bakedTint, drawnTint, m, ref bake))
+            Blit(Sprites.Get(sprite, size, bakedTint), m, drawnTint);
     }
 
-    public void DrawImage(SKImage image, Area local, in Matrix3x2 matrix, Color tint)
+    public void DrawImage(SKImage image, Area local, in Matrix3x2 matrix, Color tint) =>
+        Blit(image, ImageToPixels(image.Width, image.Height, local, matrix), tint);
+
+    /// <summary>From the pixels of a picture of that size, top row first, to the window's pixels.</summary>
+    private static Matrix3x2 ImageToPixels(int width, int height, Area local, in Matrix3x2 matrix) =>
+        new Matrix3x2(local.Size.X / width, 0, 0, -local.Size.Y / height, local.Min.X, local.Max.Y) * matrix;
+
+    private static bool IsUpright(in Matrix3x2 m) => m.M11 > 0 && m.M22 > 0 && Math.Abs(m.M12) < 1e-4f && Math.Abs(m.M21) < 1e-4f;
+
+    /// <summary>
+    /// Draws a turned sprite from a bake that is turned already, which is then only copied or scaled. A sprite that
+    /// is also skewed or stretched unevenly is turned as it is drawn instead.
+    /// </summary>
+    /// <param name="m">From the upright bake's pixels to the window's.</param>
+    private bool TryDrawTurned(Sprite sprite, SKSizeI size, SKColor bakedTint, Color drawnTint, in Matrix3x2 m, ref BakeChoice bake)
+    {
+        // m is a stretch along the picture's own axes, then a turn.
+        var turn = MathF.Atan2(m.M12, m.M11);
+        var (sin, cos) = MathF.SinCos(turn);
+        var across = m.M11 * cos + m.M12 * sin;
+        var skew = m.M21 * cos + m.M22 * sin;
+        var down = m.M22 * cos - m.M21 * sin;
+        if (Math.Abs(skew) > 1e-3f * across || Math.Abs(Math.Abs(down) - across) > 1e-2f * across)
+            return false;
+        if (bake.TurnsAsDrawn)
+            return false;
+        var baked = bake.TurnFor(turn, new Vector2(size.Width, size.Height).Length() / 2, IsStill, out var isTurning);
+        var began = Stopwatch.GetTimestamp();
+        var image = Sprites.GetTurned(sprite, size, bakedTint, baked, isMirrored: down < 0, out var isBaked);
+        // Some art takes far longer to bake than others of its size; the turn of such a picture is not worth baking.
+        if (isTurning && isBaked)
+            bake.BakedTurn(Stopwatch.GetElapsedTime(began).TotalNanoseconds, NanosecondsTurningAPixel * size.Width * size.Height);
+        var centre = Vector2.Transform(new Vector2(size.Width, size.Height) / 2, m);
+        Blit(image, Matrix3x2.CreateScale(across, new Vector2(image.Width, image.Height) / 2) * Matrix3x2.CreateTranslation(centre - new Vector2(image.Width, image.Height) / 2), drawnTint);
+        return true;
+    }
+
+    /// <param name="m">From the picture's pixels to the window's.</param>
+    private void Blit(SKImage image, in Matrix3x2 m, Color tint)
     {
         var (width, height) = (image.Width, image.Height);
-        var m = new Matrix3x2(local.Size.X / width, 0, 0, -local.Size.Y / height, local.Min.X, local.Max.Y) * matrix;
         // An upright picture at its baked size is copied pixel for pixel, which is sharp and several times faster.
         var isCopy = Math.Abs(m.M11 - 1) * width <= 0.51f && Math.Abs(m.M22 - 1) * height <= 0.51f && Math.Abs(m.M12) < 1e-4f;
         _imagePaint.Color = Color.White.ToSkia(tint.A * Opacity);

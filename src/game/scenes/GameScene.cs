@@ -17,15 +17,19 @@ internal static class GameScene
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
         AdvertsRecipe.Build(stage);
+        OccasionalAdvertsRecipe.Build(stage);
         Counters.Build(stage);
         OfflineCollectorScreen.Build(stage);
+        CurrencyRewardScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
+        UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
         var expeditions = ExpeditionsRecipe.Build(stage, economy);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
-        StartRecipe.Build(galaxy, economy, expeditions);
+        var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, expeditions);
     }
 
     private static void BuildFramework()

@@ -1,36 +1,47 @@
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
+using BC.Veltrani.Spanwers;
 using BC.Veltrani.Startup;
+using BC.Veltrani.Store;
 
 namespace Veltrani.Scenes;
 
-/// <summary>The game scene's start-up: the save files, the shell that sets the controllers up, and the autosave.</summary>
+/// <summary>The game scene's start-up: the save files, the shell that sets the controllers up, and the autosave with its sign.</summary>
 internal static class StartRecipe
 {
-    public static Main Build(GalaxyController galaxy, EconomyController economy, ExpeditionControllers expeditions)
+    public static Main Build(
+        Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
+        ExpeditionControllers expeditions)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
         SceneObject[] controllers =
         [
-            economy.SceneObject, galaxy.SceneObject, expeditions.Collectibles.SceneObject, expeditions.Rewards.SceneObject,
-            expeditions.Expeditions.SceneObject, saveload.SceneObject,
+            economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject,
+            expeditions.Collectibles.SceneObject, expeditions.Rewards.SceneObject, expeditions.Expeditions.SceneObject,
         ];
         var main = new SceneObject("Main").Add(new Main
         {
             initializables = [.. controllers],
             galaxyDependants = [.. controllers],
             loadables = [galaxy.SceneObject],
+            spawnerController = spawner,
             galaxyController = galaxy,
             economyController = economy,
+            buildingStoreController = store,
             collectiblesController = expeditions.Collectibles,
             expeditionsController = expeditions.Expeditions,
             saveload = saveload,
         });
-        main.SceneObject.Add(new Autosave { main = main });
+        var autosave = main.SceneObject.Add(new Autosave { main = main });
+
+        // A sign that glows for a moment between the balances whenever the game has saved itself.
+        var sign = kit.Glyph("save", 26, Palette.Cream).At(Anchor.Top, 34, -46);
+        kit.Layer(SortingLayers.Counters).Holding(sign.With(new ViewAutosave { Icon = sign.Require<Image>(), autosave = autosave }));
 
         // Stands for the end of the core-loop tutorial, which a player who has learnt the game has passed.
-        main.SceneObject.Add(new EnableEvents { OnEnableEvent = { main.SubscribeAfterTutorial } });
+        var learnt = main.SceneObject.Add(new ConditionRegister { condition = ConditionNames.CoreLoopTutorial });
+        main.SceneObject.Add(new EnableEvents { OnEnableEvent = { main.SubscribeAfterTutorial, learnt.RegisterCondition } });
         return main;
     }
 }

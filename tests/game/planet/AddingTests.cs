@@ -25,6 +25,8 @@ public sealed class AddingTests
         Assert.Single(finals);
         Assert.Empty(game.Critters(planet: 4));
         Assert.Empty(galaxy.GalaxyState.CurrentBuildings);
+        // Nothing takes the final critters in yet, so none may linger where it would catch a later critter's drag.
+        Assert.DoesNotContain(Scene.FindAll<Building>(), critter => critter.Id == 29);
     }
 
     [Fact]

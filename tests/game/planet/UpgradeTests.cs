@@ -19,6 +19,8 @@ public sealed class UpgradeTests : EngineTest
         var system = System(10, 20, 30);
         system.CurrentLevelChanged += (_, level) => Heard.Add($"level {level.Level}");
         AssertHeard();
+        Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains("doesn't have level"));
+        Assert.Null(system.CurrentLevel);
         Assert.Contains(Host.Logged, entry => entry.Message == "System Test doesn't have level. Please initialize the system first");
 
         system.InitializeSystem(1);

@@ -4,7 +4,10 @@ using Veltrani.Tools;
 
 namespace Veltrani.Tests.Play;
 
-/// <summary>Plays at random, with leavings and restarts in the middle of drags and merges, and checks the books after each move.</summary>
+/// <summary>
+/// Plays at random, with leavings and restarts in the middle of drags and merges, and checks the books after each move.
+/// The spawner goes on meanwhile, and what it places is added to the books.
+/// </summary>
 public sealed class RandomPlayTests
 {
     [Theory]
@@ -18,6 +21,7 @@ public sealed class RandomPlayTests
         game.WriteCritters([0, 0, 0, 0, 0, 1, 1, 1, 2, 2, 3, 4, 4], placeholders: [0, 0, 1, 2]);
         game.Start();
         var worth = Worth(game);
+        CountSpawns(game, added => worth += added);
 
         for (var move = 0; move < 60; move++)
         {
@@ -51,7 +55,9 @@ public sealed class RandomPlayTests
             }
             else
             {
+                // Restarting at once owes no spawns, and the splash is shorter than a spawn time.
                 game.Restart();
+                CountSpawns(game, added => worth += added);
             }
 
             if (game.Shows(NewCritterRecipe.ScreenName))
@@ -61,6 +67,18 @@ public sealed class RandomPlayTests
 
         // The play did merge, so the books were checked across merges.
         Assert.True(Enumerable.Range(0, game.Galaxy.PlanetsList.Count).Sum(planet => game.Critters(planet).Count) < 17);
+    }
+
+    private static void CountSpawns(TestGame game, Action<long> added)
+    {
+        var spawn = game.Spawner.OnBuildingSpawned;
+        game.Spawner.OnBuildingSpawned = level =>
+        {
+            var before = game.Galaxy.GetTotalBuildingsCreated();
+            spawn?.Invoke(level);
+            if (game.Galaxy.GetTotalBuildingsCreated() > before)
+                added(1L << level);
+        };
     }
 
     /// <summary>Two critters make one of the next level, so two to the power of the level is conserved by every merge.</summary>

@@ -34,4 +34,17 @@ public sealed class RestartTests
         var perSecond = game.Economy.CurrentProductionPerSecond;
         Assert.InRange(game.SoftCurrency, before + perSecond * 600, before + perSecond * (600 + 5));
     }
+
+    [Fact]
+    public void A_machine_that_sleeps_with_the_game_in_front_credits_the_time_asleep()
+    {
+        using var game = TestGame.Returning(critters: [0, 0]);
+        var before = game.SoftCurrency;
+        game.AdvanceClock(TimeSpan.FromMinutes(10));
+
+        game.Host.Step();
+
+        var perSecond = game.Economy.CurrentProductionPerSecond;
+        Assert.InRange(game.SoftCurrency, before + perSecond * 600, before + perSecond * 602);
+    }
 }

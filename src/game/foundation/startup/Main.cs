@@ -3,6 +3,8 @@ using BC.Veltrani.Economy;
 using BC.Veltrani.Expeditions;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
+using BC.Veltrani.Spanwers;
+using BC.Veltrani.Store;
 using Brindlecove.Framework.Interfaces;
 
 namespace BC.Veltrani.Startup;
@@ -14,19 +16,22 @@ namespace BC.Veltrani.Startup;
 /// </summary>
 public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPausable
 {
-    internal List<SceneObject> initializables = [];
-    internal List<SceneObject> galaxyDependants = [];
-    internal List<SceneObject> loadables = [];
-    internal List<SceneObject> configurables = [];
+    internal List<SceneObject?> initializables = [];
+    internal List<SceneObject?> galaxyDependants = [];
+    internal List<SceneObject?> loadables = [];
+    internal List<SceneObject?> configurables = [];
     internal MainConnector mainConnector = Run.Shared<MainConnector>();
+    public required BuildingSpawnerController spawnerController;
     public required EconomyController economyController;
     public required GalaxyController galaxyController;
+    public required BuildingStoreController buildingStoreController;
     public required CollectiblesController collectiblesController;
     public required ExpeditionsController expeditionsController;
     public required SaveLoadController saveload;
 
     private GalaxyState? singleGalaxy;
     private bool isLoaded;
+    private bool coreLoopTutorialCompleted;
 
     // Plain events: a late subscriber hears only what comes after it.
     public event Action<bool>? MainFocused;
@@ -41,6 +46,8 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     {
         galaxyController.Save();
         economyController.Save();
+        buildingStoreController.Save();
+        spawnerController.Save();
         collectiblesController.Save();
         expeditionsController.Save();
         StoredSettings.Flush();
@@ -51,8 +58,19 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     {
         MainPaused += OnPauseChanged;
         MainFocused += OnFocusChanged;
+        MainFocused += spawnerController.OnFocusChanged;
         MainFocused += economyController.OnFocusChanged;
         MainQuit += OnQuit;
+
+        // Each holds one handler and calls it at once, so the spawner stops on a full first planet or starts here.
+        galaxyController.OnFirstPlanetFilled += spawnerController.OnPlanetTargetFilled;
+        galaxyController.OnFirstPlanetReleased += spawnerController.OnPlanetTargetReleased;
+        spawnerController.OnSave += saveload.SaveBuildingSpawner;
+        saveload.OnLoadBuildingSpawner += spawnerController.Load;
+        saveload.LoadBuildingSpawner();
+        saveload.GetBuildingSpawnerSave(SingleGalaxy.GalaxyId);
+
+        coreLoopTutorialCompleted = true;
     }
 
     public void OnQuit() => Save();
@@ -72,10 +90,22 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         }
 
         HandOutRecords();
+        if (coreLoopTutorialCompleted)
+            saveload.GetBuildingSpawnerSave(SingleGalaxy.GalaxyId);
+    }
+
+    /// <summary>Empties and reports every entry of the set-up lists that cannot take part in its pass.</summary>
+    public void Validate()
+    {
+        Validate<IInitializable>(initializables, "This object isn't Initializable ");
+        Validate<IGalaxyDependant>(galaxyDependants, "This object isn't GalaxyDependant");
+        Validate<ILoadable>(loadables, "This object isn't Loadable");
+        Validate<IConfigurable>(configurables, "This object isn't Configurable");
     }
 
     protected override void InitializeSingleton()
     {
+        Validate();
         singleGalaxy = new GalaxyState();
         singleGalaxy.AssignGalaxyData(galaxyController.GalaxyData);
         mainConnector.Controller = this;
@@ -86,8 +116,12 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         RunPass<IConfigurable>(configurables, static step => step.Configure());
         IsSetupReady = true;
 
+        spawnerController.OnBuildingSpawned += galaxyController.SpawnBuilding;
+        galaxyController.OnBuildingAdded += buildingStoreController.UnlockFrom;
         economyController.OnSave += saveload.SaveEconomy;
         saveload.OnLoadEconomy += economyController.Load;
+        buildingStoreController.OnSave += saveload.SaveBuildingStoreRecord;
+        saveload.OnLoadBuildingStore += buildingStoreController.Load;
         galaxyController.OnSave += saveload.SaveGalaxy;
         saveload.OnLoadGalaxy += galaxyController.LoadState;
         collectiblesController.OnSave += saveload.SaveCollectibles;
@@ -96,6 +130,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.OnLoadExpeditions += expeditionsController.Load;
 
         saveload.LoadEconomy();
+        saveload.LoadBuildingStore();
         saveload.LoadGalaxy();
         saveload.LoadCollectibles();
         saveload.LoadExpeditions();
@@ -123,23 +158,37 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
 
     /// <summary>
     /// The galaxy goes first, so that the economy credits the time away over the rebuilt planets; the expeditions go
-    /// last, so that a reward claimed at once finds the collectibles and balances in place.
+    /// last, so that a reward claimed at once finds the collectibles and balances in place. The spawner's record is
+    /// handed apart.
     /// </summary>
     private void HandOutRecords()
     {
         var id = SingleGalaxy.GalaxyId;
         saveload.GetGalaxySave(id);
         saveload.GetEconomySave(id);
+        saveload.GetBuildingStoreSave(id);
         saveload.GetCollectiblesSave(id);
         saveload.GetExpeditionsSave(id);
     }
 
-    private static void RunPass<T>(List<SceneObject> entries, Action<T> step) where T : class
+    private static void RunPass<T>(List<SceneObject?> entries, Action<T> step) where T : class
     {
         foreach (var entry in entries)
         {
-            if (entry.IsLive() && entry.Get<T>() is { } found)
+            if (entry.IsLive() && entry!.Get<T>() is { } found)
                 step(found);
+        }
+    }
+
+    private static void Validate<T>(List<SceneObject?> entries, string message) where T : class
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i] is { } entry && entry.Get<T>() == null)
+            {
+                Log.Error(message + entry.Name);
+                entries[i] = null;
+            }
         }
     }
 }

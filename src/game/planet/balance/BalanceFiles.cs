@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using BC.Veltrani.Upgrades;
+using Brindlecove.Veltrani.Types;
 
 namespace BC.Veltrani.Balance;
 
@@ -13,6 +14,8 @@ namespace BC.Veltrani.Balance;
 [JsonSerializable(typeof(EconomyFile))]
 [JsonSerializable(typeof(StoreFile))]
 [JsonSerializable(typeof(UpgradesFile))]
+[JsonSerializable(typeof(BoostersFile))]
+[JsonSerializable(typeof(SpawnerFile))]
 internal sealed partial class BalanceFiles : JsonSerializerContext;
 
 internal sealed record EconomyFile(
@@ -27,8 +30,16 @@ internal sealed record StoreFile(PriceCurve Soft, float SoftReductionRate, Price
 
 internal sealed record PriceCurve(float BaseCost, float GrowthPerLevel, float GrowthPerPurchase, int MaxCountedPurchases);
 
+internal sealed record SpawnerFile(float SecondsPerTap);
+
 internal sealed record UpgradesFile(SystemEntry SpawnTime, SystemEntry SpawnLevel, SystemEntry OfflineCollector);
 
 internal sealed record SystemEntry(string NameKey, string DescriptionKey, string Icon, List<LevelEntry> Levels);
 
 internal sealed record LevelEntry(double Amount, double Cost = 0, ResourceType Currency = ResourceType.Free);
+
+internal sealed record BoostersFile(BoosterEntry AutoMerge, BoosterEntry DoubleProduction);
+
+/// <param name="SecondsBetweenMerges">Only for the auto-merge booster.</param>
+internal sealed record BoosterEntry(
+    string NameKey, string DescriptionKey, string Icon, AdType Advert, float DurationSeconds, double PremiumCost, float SecondsBetweenMerges = 0);

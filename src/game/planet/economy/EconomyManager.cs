@@ -137,6 +137,8 @@ public sealed class EconomyManager : IAmountObservable
         var secondsAway = (long)Math.Round((Time.UtcNow - save.LastSaveTimestamp).TotalSeconds, MidpointRounding.ToEven);
         freeResource.Content = save.FreeResources;
         premiumResource.Content = save.PremiumResources;
+        if (secondsAway < 0)
+            Log.Warning($"The clock stands {-secondsAway} s before the last save; no time away is credited");
         offlineSeconds = Math.Max(0, secondsAway);
     }
 

@@ -19,7 +19,7 @@ public sealed class UpgradableSystem : SharedAsset
         add
         {
             _currentLevelChanged += value;
-            if (CurrentLevel is { } level)
+            if (_currentLevel is { } level)
                 value(this, level);
         }
         remove => _currentLevelChanged -= value;
@@ -31,6 +31,9 @@ public sealed class UpgradableSystem : SharedAsset
     public Sprite? UpgradeIcon => _upgradeIcon;
     public UpgradeAmountFormat AmountFormatter => _amountFormatter ??= new AmountFormatterNull();
     public IReadOnlyList<SystemUpgradeData> SystemLevels => _systemLevels;
+
+    /// <summary>Whether a record has given it a level; asking says nothing to the log.</summary>
+    public bool IsInitialized => _currentLevel != null;
 
     public SystemUpgradeData? CurrentLevel
     {

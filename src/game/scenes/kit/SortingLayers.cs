@@ -15,6 +15,9 @@ internal static class SortingLayers
     /// <summary>World views that take the planets' place, such as the room.</summary>
     public const int Rooms = 50;
 
+    /// <summary>What crosses the sky now and then, such as the shooting star.</summary>
+    public const int Visitors = 90;
+
     public const int Home = 100;
     public const int Screens = 200;
     public const int Counters = 250;

@@ -12,16 +12,18 @@ internal static class SkyRecipe
     {
         var root = new SceneObject("Sky");
         var order = 0;
-        Layer(root, "sky/backdrop", order++);
+        // The backdrop, its washes and the stars stand still but while the camera travels or the colour changes.
+        var still = root.AddChild("Still").With(new BakedLayers { IsOpaque = true, SortingLayer = SortingLayers.Sky, SortingOrder = order++ });
+        Layer(still, "sky/backdrop", order++);
         var washes = order++;
-        SpriteRenderer[] wash = [Layer(root, "sky/wash", washes), Layer(root, "sky/wash", washes)];
+        SpriteRenderer[] wash = [Layer(still, "sky/wash", washes), Layer(still, "sky/wash", washes)];
         var drifts = new List<SkyDrift>();
         foreach (var (art, follows) in new[] { ("sky/stars-far", 0.94f), ("sky/stars-mid", 0.85f), ("sky/stars-near", 0.7f) })
         {
             var layer = order++;
             // Two copies a view apart, wrapped round a span of two views, always cover the view between them.
             for (var copy = 0; copy < 2; copy++)
-                drifts.Add(new SkyDrift(Layer(root, art, layer).SceneObject, new Vector2(0, copy * ViewSize.Y), follows, 0, new Vector2(0, 2 * ViewSize.Y)));
+                drifts.Add(new SkyDrift(Layer(still, art, layer).SceneObject, new Vector2(0, copy * ViewSize.Y), follows, 0, new Vector2(0, 2 * ViewSize.Y)));
         }
 
         var clouds = order++;

@@ -1,0 +1,20 @@
+using BC.Veltrani.Galaxies;
+using BC.Veltrani.Spanwers;
+using BC.Veltrani.Store;
+
+namespace Veltrani.Scenes;
+
+/// <summary>Where critters come from: the spawner, with its button and full-planet message, and the building store.</summary>
+internal static class SupplyRecipe
+{
+    public static (BuildingSpawnerController Spawner, BuildingStoreController Store) Build(GameStage stage, GalaxyController galaxy)
+    {
+        // Apart, because the start-up looks for one set-up step on each object.
+        var spawner = new SceneObject("Spawner").Add(new BuildingSpawnerController { IncrementOnClick = galaxy.GalaxyData.SpawnerData.SecondsPerTap });
+        var store = new SceneObject("Building store").Add(new BuildingStoreController { galaxyController = galaxy });
+
+        SpawnerButton.Build(stage, spawner);
+        PlanetFullMessage.Build(stage);
+        return (spawner, store);
+    }
+}

@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Veltrani.Tests.Engine;
+
+public sealed class DrawingTests : EngineTest
+{
+    private const float Centre = View.Width / 2;
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(90, false)]
+    [InlineData(180, false)]
+    [InlineData(-135, true)]
+    public void A_turned_sprite_looks_like_the_upright_one_turned(float degrees, bool isFlipped)
+    {
+        var critter = new SceneObject("Critter").Add(new SpriteRenderer { Sprite = Sprite.Load("critters/01"), FlipX = isFlipped });
+        Host.Step();
+        using var upright = Host.Picture();
+
+        critter.SceneObject.LocalRotation = degrees;
+        for (var frame = 0; frame < 10; frame++)
+            Host.Picture().Dispose();
+        using var turned = Host.Picture();
+
+        using var expected = Turned(upright, degrees);
+        AssertAlike(expected, turned, reach: 100, tolerance: 4);
+    }
+
+    [Fact]
+    public void A_spinning_sprite_keeps_close_to_its_turn_without_piling_up_pictures()
+    {
+        var orbit = new SceneObject("Orbit").Add(new SpriteRenderer { Sprite = Sprite.Load("planets/orbit") });
+        Host.Step();
+        using var upright = Host.Picture();
+
+        for (var frame = 1; frame <= 300; frame++)
+        {
+            orbit.SceneObject.LocalRotation = frame * 0.07f;
+            Host.Picture().Dispose();
+        }
+
+        using var spinning = Host.Picture();
+        using var expected = Turned(upright, 300 * 0.07f);
+        AssertAlike(expected, spinning, reach: Centre, tolerance: 0.5);
+        Assert.InRange(Run.Shared<FramePainter>().Sprites.Count, 1, 4);
+    }
+
+    [Fact]
+    public void Baked_layers_are_painted_again_only_when_one_of_them_changes_and_look_as_drawn_one_by_one()
+    {
+        var (baked, backdrop, star) = Layers(isBaked: true);
+        var (_, plainBackdrop, plainStar) = Layers(isBaked: false);
+        plainBackdrop.SceneObject.Parent!.IsActive = false;
+        Host.Step();
+
+        void Change(Action<SpriteRenderer, SpriteRenderer> change)
+        {
+            change(backdrop, star);
+            change(plainBackdrop, plainStar);
+            for (var frame = 0; frame < 20; frame++)
+                Host.Picture().Dispose();
+        }
+
+        List<byte[]> pictures = [];
+        foreach (var change in new Action<SpriteRenderer, SpriteRenderer>[]
+        {
+            (_, _) => { },
+            (_, star) => star.SceneObject.LocalPosition += new Vector2(0.5f, 0),
+            (_, star) => star.Color = Color.Parse("#FFB0C0"),
+            (backdrop, _) => backdrop.Alpha = 0.5f,
+            (_, star) => star.SceneObject.IsActive = false,
+        })
+        {
+            Change(change);
+            var paints = baked.Paints;
+            using var picture = Host.Picture();
+            Assert.Equal(paints, baked.Paints);
+            (baked.SceneObject.IsActive, plainBackdrop.SceneObject.Parent!.IsActive) = (false, true);
+            using var plain = Host.Picture();
+            (baked.SceneObject.IsActive, plainBackdrop.SceneObject.Parent!.IsActive) = (true, false);
+            Assert.Equal(plain.Bytes, picture.Bytes);
+            pictures.Add(picture.Bytes);
+        }
+
+        Assert.Equal(pictures.Count, pictures.Select(Convert.ToBase64String).Distinct().Count());
+    }
+
+    private static (BakedLayers Baked, SpriteRenderer Backdrop, SpriteRenderer Star) Layers(bool isBaked)
+    {
+        var root = new SceneObject(isBaked ? "Baked" : "Plain");
+        var baked = root.Add(new BakedLayers { IsOpaque = true });
+        baked.Enabled = isBaked;
+        var backdrop = root.AddChild("Backdrop").Add(new SpriteRenderer { Sprite = Sprite.Load("sky/backdrop"), SortingOrder = 1 });
+        var star = root.AddChild("Star").Add(new SpriteRenderer { Sprite = Sprite.Load("fx/star"), SortingOrder = 2 });
+        return (baked, backdrop, star);
+    }
+
+    /// <summary>The picture turned counter-clockwise round the view's centre.</summary>
+    private static SKBitmap Turned(SKBitmap picture, float degrees)
+    {
+        var turned = new SKBitmap(picture.Info);
+        using var canvas = new SKCanvas(turned);
+        canvas.Clear(SKColors.Black);
+        canvas.RotateDegrees(-degrees, Centre, View.Height / 2);
+        using var image = SKImage.FromBitmap(picture);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        return turned;
+    }
+
+    /// <summary>Compares a square round the middle of two pictures by the mean difference of their channels, out of 255.</summary>
+    private static void AssertAlike(SKBitmap expected, SKBitmap actual, float reach, double tolerance)
+    {
+        var (sum, count) = (0L, 0);
+        for (var y = (int)(View.Height / 2 - reach); y < View.Height / 2 + reach; y++)
+        {
+            for (var x = (int)(Centre - reach); x < Centre + reach; x++, count++)
+            {
+                var (a, b) = (expected.GetPixel(x, y), actual.GetPixel(x, y));
+                sum += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+            }
+        }
+
+        var mean = sum / (3.0 * count);
+        Assert.True(mean <= tolerance, $"The pictures differ by {mean:F2} on average.");
+    }
+}
