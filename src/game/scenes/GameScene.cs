@@ -1,4 +1,5 @@
 using BC.Veltrani.Audio;
+using BC.Veltrani.Colletibles;
 
 namespace Veltrani.Scenes;
 
@@ -24,12 +25,13 @@ internal static class GameScene
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
         UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
-        var expeditions = ExpeditionsRecipe.Build(stage, economy);
+        var collectibles = new SceneObject("Collectibles").Add(new CollectiblesController());
+        var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, expeditions);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions);
     }
 
     private static void BuildFramework()

@@ -1,3 +1,4 @@
+using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
@@ -12,13 +13,13 @@ internal static class StartRecipe
 {
     public static Main Build(
         Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
-        ExpeditionControllers expeditions)
+        CollectiblesController collectibles, ExpeditionControllers expeditions)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
         SceneObject[] controllers =
         [
-            economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject,
-            expeditions.Collectibles.SceneObject, expeditions.Rewards.SceneObject, expeditions.Expeditions.SceneObject,
+            economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject, collectibles.SceneObject,
+            expeditions.Rewards.SceneObject, expeditions.Expeditions.SceneObject,
         ];
         var main = new SceneObject("Main").Add(new Main
         {
@@ -29,7 +30,7 @@ internal static class StartRecipe
             galaxyController = galaxy,
             economyController = economy,
             buildingStoreController = store,
-            collectiblesController = expeditions.Collectibles,
+            collectiblesController = collectibles,
             expeditionsController = expeditions.Expeditions,
             saveload = saveload,
         });

@@ -16,10 +16,9 @@ internal static class ExpeditionsRecipe
     public const string ScreenName = "ExpeditionsScreen";
 
     /// <returns>The controllers that the start-up sets up, in the order of its passes.</returns>
-    public static ExpeditionControllers Build(GameStage stage, EconomyController economy)
+    public static ExpeditionControllers Build(GameStage stage, EconomyController economy, CollectiblesController collectibles)
     {
         var content = ExpeditionsContent.Load();
-        var collectibles = new SceneObject("Collectibles").Add(new CollectiblesController());
         var rewards = new SceneObject("Rewards").Add(new RewardController
         {
             config = content.Rewards,
@@ -33,7 +32,7 @@ internal static class ExpeditionsRecipe
         Badge(stage);
         ReturnRecipe.Build(stage);
         ReturnRecipe.BuildUnlocked(stage);
-        return new ExpeditionControllers(collectibles, rewards, expeditions);
+        return new ExpeditionControllers(rewards, expeditions);
     }
 
     private static UIDefaultScreen Screen(GameStage stage, ExpeditionsContent content)
@@ -109,4 +108,4 @@ internal static class ExpeditionsRecipe
     }
 }
 
-internal sealed record ExpeditionControllers(CollectiblesController Collectibles, RewardController Rewards, ExpeditionsController Expeditions);
+internal sealed record ExpeditionControllers(RewardController Rewards, ExpeditionsController Expeditions);
