@@ -1,4 +1,5 @@
 using BC.Veltrani.Colletibles;
+using BC.Veltrani.Expeditions;
 using BC.Veltrani.Rewards;
 using Veltrani.Providers;
 using Veltrani.Tools;
@@ -49,7 +50,7 @@ public sealed class ExpeditionPlayTests
         game.Start();
         game.OpenExpeditions();
         Assert.Equal("Completed", game.CardState(1));
-        Assert.True(game.Shows("Badge"));
+        Assert.True(game.Find<ViewExpeditionNotification>().IsShowing);
         game.Claim(1);
         Assert.Equal(10, game.PremiumCurrency);
 

@@ -6,6 +6,8 @@ public sealed class ViewExpeditionNotification : Component
     public required ExpeditionNotificationListener _notificationListener;
     public required UITweener _tweener;
 
+    public bool IsShowing => _tweener.State == UITweener.TweenerState.In;
+
     protected override void OnStart()
     {
         _notificationListener.NotificationStateChanged += OnStateChanged;
