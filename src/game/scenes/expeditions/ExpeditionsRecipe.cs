@@ -59,7 +59,7 @@ internal static class ExpeditionsRecipe
         for (var index = 0; index < ExpeditionsManager.SlotsCount; index++)
         {
             var time = kit.Value(TextStyle.Bright with { Size = 21 }, "00:00").Sized(78, 30).At(Anchor.Right, -12, 0);
-            var progress = kit.Group("Exploring", kit.Icon("expeditions/rocket", 34).At(Anchor.Left, 14, 0), time).Stretched();
+            var progress = kit.Group("Exploring", kit.Icon("expeditions/rocket", 30).At(Anchor.Left, 24, 0), time).Stretched();
             var background = new Box { Color = Palette.Violet, Radius = 24, Edge = 4, BorderWidth = 2.5f, BorderColor = Palette.Cream };
             var look = kit.Group("Look", progress).With(background).Stretched();
             var flag = kit.Pressable($"Flag {index}", look, null).Sized(132, 48).Hidden();
