@@ -1,4 +1,5 @@
 using BC.Veltrani.Audio;
+using BC.Veltrani.Colletibles;
 
 namespace Veltrani.Scenes;
 
@@ -26,11 +27,12 @@ internal static class GameScene
         UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
         var collectibles = CollectiblesRecipe.Build(stage, galaxy);
         MiniGameRecipe.Build(stage);
+        var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions);
     }
 
     private static void BuildFramework()
@@ -41,6 +43,7 @@ internal static class GameScene
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
+        new SceneObject("Timers").Add(new TimerEventsManager());
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };
