@@ -22,9 +22,10 @@ internal sealed record CosmeticsContent(Dictionary<string, Dictionary<string, fl
             {
                 var field = $"positions.{Key(section)}.{Key(alignment)}";
                 ContentException.Require(
-                    content.Positions.GetValueOrDefault(Key(section))?.GetValueOrDefault(Key(alignment)) is [_, _, _], File, field, "must be [x, y, turn]");
+                    content.Positions.GetValueOrDefault(Key(section))?.GetValueOrDefault(Key(alignment)) is [_, _, _] or [_, _, _, > 0], File, field,
+                    "must be [x, y, turn] or [x, y, turn, scale]");
                 var place = content.Positions[Key(section)][Key(alignment)];
-                places[(section, alignment)] = new CosmeticPlace(new Vector2(place[0], place[1]), place[2]);
+                places[(section, alignment)] = new CosmeticPlace(new Vector2(place[0], place[1]), place[2], place.Length > 3 ? place[3] : 1);
             }
         }
 
@@ -72,8 +73,8 @@ internal sealed record CosmeticsContent(Dictionary<string, Dictionary<string, fl
 /// <summary>Every cosmetic, in one tab for each section in section order, and where each position sits on a planet.</summary>
 internal sealed record CosmeticsCatalogue(List<PurchasableBatch> Sections, Dictionary<(CosmeticSection, CosmeticAlignment), CosmeticPlace> Places);
 
-/// <summary>A position from the planet's centre, in world units, and the turn of what it shows, in degrees.</summary>
-internal readonly record struct CosmeticPlace(Vector2 Offset, float Turn);
+/// <summary>A position from the planet's centre, in world units, and the turn, in degrees, and scale of what it shows.</summary>
+internal readonly record struct CosmeticPlace(Vector2 Offset, float Turn, float Scale);
 
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]

@@ -16,9 +16,13 @@ internal static class CustomizationRecipe
     public const string PreviewScreen = "CustomizationPreviewScreen";
     public const string ClosetScreen = "ClosetScreen";
 
-    private const int Columns = 3;
+    private const int ShopColumns = 3;
     private const int ShopCells = 6;
-    private const float CellHeight = 150;
+    private const float ShopCellHeight = 150;
+
+    // The closet keeps to one row, so that the planet being dressed stays in sight above it.
+    private const int ClosetCells = 4;
+    private const float ClosetCellHeight = 124;
     private const float TabSize = 76;
 
     private static readonly string[] Tabs = ["top", "face", "middle", "bottom", "skin"];
@@ -37,7 +41,7 @@ internal static class CustomizationRecipe
         var popup = kit.Sheet(ShopScreen, title: "CustomizationShop");
         popup.Screen._hideWhenIsBehind = true;
         var (catalog, grid, pages) = Catalog(kit, ShopCells, shop: true, cells: [], above: null);
-        var dots = Tabs.Select(_ => kit.Badge().Named("Chosen")).ToList();
+        var dots = Tabs.Select(_ => Chosen(kit)).ToList();
         var buy = kit.PriceButton(out var price).Named("Buy").Flexible();
         var shop = popup.Root.Add(new ViewCustomizationShop { _catalog = catalog, _sections = cosmetics.Sections, _selectedIndicators = dots, _buyButton = price });
         shop._toggles = TabRow(kit, popup.Body, dots, shop.OnTabSelected);
@@ -72,7 +76,7 @@ internal static class CustomizationRecipe
         var popup = kit.Sheet(ClosetScreen, title: "Closet");
         Mode(popup);
         var none = Cell(kit, shop: false, none: true);
-        var (catalog, grid, pages) = Catalog(kit, ShopCells - 1, shop: false, cells: [none.SceneObject], Planets(kit, galaxy, kit.Paragraph("ClosetHint").Flexible()));
+        var (catalog, grid, pages) = Catalog(kit, ClosetCells - 1, shop: false, cells: [none.SceneObject], Planets(kit, galaxy, kit.Paragraph("ClosetHint").Flexible()));
         var closet = popup.Root.Add(new ViewCloset { _catalog = catalog, _noneItem = none, _availableItems = cosmetics.Sections });
         closet._toggles = TabRow(kit, popup.Body, dots: null, closet.OnTabSelected);
         popup.Body.Holding(grid, pages);
@@ -140,14 +144,16 @@ internal static class CustomizationRecipe
         Kit kit, int count, bool shop, List<SceneObject> cells, SceneObject? above)
     {
         var items = Enumerable.Range(0, count).Select(_ => Cell(kit, shop, none: false)).ToList();
-        var grid = kit.Grid(Columns, CellHeight, [.. cells, .. items.Select(item => item.SceneObject)]).Sized(0, 2 * CellHeight + 12);
+        var (columns, height) = shop ? (ShopColumns, ShopCellHeight) : (ClosetCells, ClosetCellHeight);
+        var rows = (cells.Count + count + columns - 1) / columns;
+        var grid = kit.Grid(columns, height, [.. cells, .. items.Select(item => item.SceneObject)]).Sized(0, rows * (height + 12) - 12);
         var counter = kit.Value(TextStyle.Heading with { Size = 24 }, "1/1").Sized(90, 40);
         var arrows = kit.Row(16, kit.RoundButton("left", null, size: 50).Named("Previous page"), counter, kit.RoundButton("right", null, size: 50).Named("Next page"));
         var pages = kit.Row(kit.Spring(), arrows, kit.Spring()).Named("Pages").Sized(0, 56);
         var catalog = grid.Add(new ViewGridCatalog { _items = items, _txtPagesCount = counter.Require<Label>(), _navigationButtonsContainer = arrows });
         arrows.Children[0].Require<Button>().Clicked.Add(catalog.LoadPrevPage);
         arrows.Children[^1].Require<Button>().Clicked.Add(catalog.LoadNextPage);
-        return (catalog, above == null ? grid : kit.Column(8, above, grid).Named("Catalog").Sized(0, 2 * CellHeight + 80), pages);
+        return (catalog, above == null ? grid : kit.Column(8, above, grid).Named("Catalog").Sized(0, rows * (height + 12) + 56), pages);
     }
 
     /// <summary>
@@ -157,8 +163,8 @@ internal static class CustomizationRecipe
     private static ViewGridItem Cell(Kit kit, bool shop, bool none)
     {
         ViewGridItem? item = null;
-        var picture = kit.Icon(null, 86).At(Anchor.Center, 0, shop ? 14 : 4);
-        var owner = kit.Icon(null, 36).At(Anchor.TopLeft, 24, -24);
+        var picture = kit.Icon(null, shop ? 86 : 76).At(Anchor.Center, 0, shop ? 14 : 4);
+        var owner = kit.Icon(null, 34).At(Anchor.TopLeft, 22, -22);
         SceneObject? price = null;
         ButtonPurchaseViewModel? cost = null;
         if (shop)
@@ -184,6 +190,11 @@ internal static class CustomizationRecipe
         });
         return item;
     }
+
+    /// <summary>The mark on a tab in which something is chosen.</summary>
+    private static SceneObject Chosen(Kit kit) => kit.Group("Chosen", kit.Glyph("check", 16).At(Anchor.Center))
+        .With(new Box { Color = Palette.Pink, Radius = 14, BorderWidth = 2.5f })
+        .Sized(28, 28).At(Anchor.TopRight, 6, 6);
 
     /// <summary>A pink price with a gem that turns grey while the balance is short; it is not a button.</summary>
     private static SceneObject PricePill(Kit kit, out ButtonPurchaseViewModel price)

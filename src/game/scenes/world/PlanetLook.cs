@@ -82,7 +82,7 @@ internal static class PlanetLook
             {
                 var place = cosmetics.Places[(section, alignment)];
                 var position = holder.AddChild(alignment.ToString());
-                (position.LocalPosition, position.LocalRotation) = (place.Offset, place.Turn);
+                (position.LocalPosition, position.LocalRotation, position.LocalScale) = (place.Offset, place.Turn, new Vector2(place.Scale));
                 var renderer = position.Add(new SpriteRenderer { SortingLayer = SortingLayers.Planets, SortingOrder = CosmeticsOrder, Enabled = false });
                 return new PlanetCosmeticSection.SectionData { _renderer = renderer, _originalSortingOrder = CosmeticsOrder, _alignment = alignment };
             });
