@@ -1,7 +1,7 @@
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
-using Brindlecove.Framework.UI;
 using BC.Veltrani.Upgrades;
+using Brindlecove.Framework.UI;
 
 namespace BC.Veltrani.Customization;
 
