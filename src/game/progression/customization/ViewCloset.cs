@@ -66,6 +66,8 @@ public sealed class ViewCloset : Component
     {
         _noneItem.Initialize(null, OnNoneClicked);
         _noneItem.SetOwned(false);
+        // The first opening marked its choice before the none cell was made ready.
+        MarkCurrentChoice();
     }
 
     protected override void OnEnabled()
