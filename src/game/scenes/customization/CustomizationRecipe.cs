@@ -76,8 +76,12 @@ internal static class CustomizationRecipe
         var popup = kit.Sheet(ClosetScreen, title: "Closet");
         Mode(popup);
         var none = Cell(kit, shop: false, none: true);
-        var (catalog, grid, pages) = Catalog(kit, ClosetCells - 1, shop: false, cells: [none.SceneObject], Planets(kit, galaxy, kit.Paragraph("ClosetHint").Flexible()));
+        var hint = kit.Paragraph("ClosetHint").Flexible();
+        var (catalog, grid, pages) = Catalog(kit, ClosetCells - 1, shop: false, cells: [none.SceneObject], Planets(kit, galaxy, hint));
         var closet = popup.Root.Add(new ViewCloset { _catalog = catalog, _noneItem = none, _availableItems = cosmetics.Sections });
+        // An empty tab says where to find more.
+        var words = hint.Require<TextLocalized>();
+        catalog.PageChanged += () => words.Key = catalog.Items.Any(static cell => cell.Purchasable != null) ? "ClosetHint" : "ClosetEmpty";
         closet._toggles = TabRow(kit, popup.Body, dots: null, closet.OnTabSelected);
         popup.Body.Holding(grid, pages);
         return popup;
