@@ -25,20 +25,34 @@ public sealed class CustomizationTests
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    public void A_skin_change_leaves_every_critter_in_its_slot_and_production_as_it_was(bool chosen, bool midMerge)
+    [InlineData(true, "resting")]
+    [InlineData(false, "resting")]
+    [InlineData(true, "merging")]
+    [InlineData(false, "merging")]
+    [InlineData(true, "dragged")]
+    [InlineData(false, "dragged")]
+    public void A_skin_change_leaves_every_critter_in_its_slot_and_production_as_it_was(bool chosen, string critters)
     {
         using var game = TestGame.Returning(critters: [0, 0, 1, 2, 4, 6]);
         game.Galaxy.SpawnBuilding(0);
         game.Wait(0.5);
         var (before, production) = (Standing(game), game.Economy.CurrentProductionPerSecond);
-        if (midMerge)
-            game.Host.Drag(TestGame.PointOf(game.CritterIn(ring: 0, slot: 0)!), TestGame.PointOf(game.CritterIn(ring: 0, slot: 1)!));
+        var (from, to) = (TestGame.PointOf(game.CritterIn(ring: 0, slot: 0)!), TestGame.PointOf(game.CritterIn(ring: 0, slot: 1)!));
+        if (critters == "merging")
+            game.Host.Drag(from, to);
+        if (critters == "dragged")
+        {
+            game.Host.Press(from);
+            game.Host.Move(Vector2.Lerp(from, to, 0.5f));
+        }
 
         game.Customization.AssignSkin(GardenParty(game), chosen);
+        if (critters == "dragged")
+        {
+            game.Host.Move(to);
+            game.Host.Release(to);
+        }
+
         game.Wait(1);
 
         Assert.Equal(before, Standing(game));
