@@ -204,7 +204,7 @@ public sealed class CustomizationTests
     [Fact]
     public void The_shop_keeps_one_choice_a_section_and_sells_only_what_is_not_owned()
     {
-        using var game = TestGame.Returning(critters: [0, 1, 2]);
+        using var game = TestGame.Returning(critters: [0, 1, 2, 6]);
         game.Economy.DepositPremiumCurrency(100);
         game.Customization.UnlockCosmetic(CustomizationController.FindCosmetic("Top-Wizard")!);
         OpenShop(game);
@@ -223,15 +223,22 @@ public sealed class CustomizationTests
         game.Tap(wizard.SceneObject);
         Assert.All(shop.SelectedItems, Assert.Null);
 
-        // Only the first planet is reached, so only its costume is for sale.
+        // Only two planets are reached, so only their costumes are for sale.
         game.Tap("Tab skin");
-        Assert.Equal(["garden-party"], Scene.FindAll<ViewGridItem>().Where(static card => card.Purchasable != null).Select(static card => card.Purchasable!.AssetName));
+        Assert.Equal(["garden-party", "pirates"], Scene.FindAll<ViewGridItem>().Where(static card => card.Purchasable != null).Select(static card => card.Purchasable!.AssetName));
 
         game.TapItem("garden-party");
         game.Tap("Tab face");
         game.TapItem("Glasses");
         game.Tap("TryOn");
-        Assert.Equal(85.0, game.Find<ViewPreviewCosmetics>()._buttonPurchase.Cost);
+        var preview = game.Find<ViewPreviewCosmetics>();
+        Assert.Equal(85.0, preview._buttonPurchase.Cost);
+
+        // Seen from another planet, the first planet's costume fades but still counts.
+        game.Tap("Next planet");
+        game.Wait(0.5);
+        Assert.Equal([1, 0.5f], preview._sections.Where(static row => row.Purchasable != null).Select(static row => row._availableAlpha.Alpha));
+        Assert.Equal(85.0, preview._buttonPurchase.Cost);
         foreach (var _ in Enumerable.Range(0, 2))
             game.Tap("Remove");
         Assert.False(game.Shows("CustomizationPreviewScreen"));
