@@ -17,6 +17,7 @@ internal static class GameScene
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
         AdvertsRecipe.Build(stage);
+        var shop = ShopRecipe.Build(stage);
         OccasionalAdvertsRecipe.Build(stage);
         Counters.Build(stage);
         OfflineCollectorScreen.Build(stage);
@@ -29,7 +30,7 @@ internal static class GameScene
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, shop);
     }
 
     private static void BuildFramework()
@@ -40,6 +41,8 @@ internal static class GameScene
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
+        // The named countdowns outlive the scene; a second copy gives way to the first.
+        new SceneObject("Countdowns").Add(new TimersController());
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };

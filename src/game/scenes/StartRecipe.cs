@@ -2,6 +2,7 @@ using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
+using BC.Veltrani.Shop;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Startup;
 using BC.Veltrani.Store;
@@ -12,15 +13,15 @@ namespace Veltrani.Scenes;
 internal static class StartRecipe
 {
     public static Main Build(Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
-        CollectiblesController collectibles)
+        CollectiblesController collectibles, CurrencyShopController shop)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
         SceneObject[] controllers = [economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject, collectibles.SceneObject];
         var main = new SceneObject("Main").Add(new Main
         {
-            initializables = [.. controllers],
+            initializables = [.. controllers, shop.SceneObject],
             galaxyDependants = [.. controllers],
-            loadables = [galaxy.SceneObject],
+            loadables = [galaxy.SceneObject, shop.SceneObject],
             spawnerController = spawner,
             galaxyController = galaxy,
             economyController = economy,
