@@ -14,7 +14,7 @@ internal sealed class StoreSheet : Component
         var sheet = new StoreSheet();
         sheet._buy = buy;
         sheet._cancel = cancel;
-        var panel = Panel(Cream, 36).Sized(460, 0).At(Anchor.Bottom, 0, 40)
+        var panel = Panel(Cream, 36).Sized(460, 0).At(Anchor.Center)
             .With(new ColumnLayout { Spacing = 14, Padding = new Vector2(24, 26), FitsHeight = true })
             .Holding(
                 Heading("StoreSheetTitle", 30, Ink),

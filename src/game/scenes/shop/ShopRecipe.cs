@@ -16,7 +16,7 @@ internal static class ShopRecipe
     public const string ScreenName = "CurrencyShopScreen";
 
     private const float PackWidth = 142;
-    private const float PackHeight = 226;
+    private const float PackHeight = 244;
     private const float TabHeight = 56;
 
     public static CurrencyShopController Build(GameStage stage)
@@ -34,6 +34,8 @@ internal static class ShopRecipe
         var popup = kit.Popup(ScreenName, title: "ShopTitle", width: 500);
         var gems = kit.Column(12).Named("Gems page");
         var coins = kit.Column(12).Named("Coins page").Hidden();
+        foreach (var page in (SceneObject[])[gems, coins])
+            page.Require<ColumnLayout>().Alignment = Anchor.Top;
         var tabs = new ToggleGroup();
         var gemsTab = Tab(kit, "ShopTabGems", "icons/gem", gems, tabs);
         var coinsTab = Tab(kit, "ShopTabCoins", "icons/coin", coins, tabs);
@@ -44,14 +46,14 @@ internal static class ShopRecipe
         var offerwall = Feature(kit, "ShopOfferwallTitle", "icons/offerwall", offerwallButton);
         gems.Holding(
             TimedOffer(stage, content),
-            kit.Row(12, daily.Flexible(), offerwall.Flexible()).Sized(0, 196),
+            kit.Row(12, daily.Flexible(), offerwall.Flexible()).Sized(0, 198),
             Packs(kit, content, ShopContent.HardShelf, "gems"));
         coins.Holding(
             kit.Paragraph("ShopCoinsIntro").Sized(0, 56),
             Packs(kit, content, ShopContent.SoftShelf, "coins"));
         popup.Body.Holding(
             kit.Row(10, gemsTab.SceneObject.Flexible(), coinsTab.SceneObject.Flexible()).Sized(0, TabHeight),
-            kit.Group("Pages", gems.Stretched(), coins.Stretched()).Sized(0, 500));
+            kit.Group("Pages", gems.Stretched(), coins.Stretched()).Sized(0, 600));
 
         var view = stage.Keep(new ViewCurrencyShop
         {
@@ -98,9 +100,9 @@ internal static class ShopRecipe
 
     /// <summary>A card of the gems page: a picture, a title and what to do.</summary>
     private static SceneObject Feature(Kit kit, string title, string icon, params IEnumerable<SceneObject> bottom) => kit.Card(
-        kit.Icon(icon, 72).Named("Picture"),
-        kit.Text(title, TextStyle.Heading with { Size = 20, Wraps = true }).Sized(0, 48),
-        kit.Group("Bottom", bottom.Select(part => part.Stretched())).Sized(0, 54)).Named(title);
+        kit.Icon(icon, 60).Named("Picture"),
+        kit.Text(title, TextStyle.Heading with { Size = 20, Wraps = true }).Sized(0, 44),
+        kit.Group("Bottom", bottom.Select(part => part.Stretched())).Sized(0, 52)).Named(title);
 
     private sealed record DailyParts(Label Reward, ViewAdController Badge, SceneObject Watch, AdController Advert, SceneObject Waiting, Label Time);
 
@@ -137,13 +139,13 @@ internal static class ShopRecipe
         var banner = kit.Plate(Palette.Dusk, 26).Named("ShopTimedOffer").Holding(
             kit.Rays(230, Palette.Pink.WithAlpha(0.35f)).At(Anchor.Left, 40, 0),
             kit.Row(12,
-                kit.Icon("icons/offer", 104),
+                kit.Icon("icons/offer", 96),
                 kit.Column(4,
                     kit.Text("ShopOfferTitle", TextStyle.Caption with { Size = 17, Color = Palette.Gold }).Sized(0, 22),
                     kit.Text(product.Title, TextStyle.Bright with { Size = 24 }).Sized(0, 30),
                     Payouts(kit, product, TextStyle.Bright with { Size = 22 }).Sized(0, 32),
                     countdown).Flexible(),
-                pack.Sized(122, 64)).Stretched(14, 10, 14, 10)).Sized(0, 150);
+                pack.Sized(122, 64)).Stretched(14, 8, 14, 8)).Sized(0, 134);
 
         stage.Keep(new IAPTemporalOffer
         {
@@ -168,13 +170,13 @@ internal static class ShopRecipe
     {
         var packs = content.Shelf(shelf).Select((product, index) =>
         {
-            var picture = kit.Icon($"icons/{art}-{Math.Min(index + 1, 3)}", 92);
+            var picture = kit.Icon($"icons/{art}-{Math.Min(index + 1, 3)}", 72);
             var price = PackButton(kit, product);
             return kit.Card(
                 picture.Named("Picture"),
-                Payouts(kit, product, TextStyle.Amount with { Size = 26 }).Sized(0, 34),
+                Payouts(kit, product, TextStyle.Amount with { Size = 26 }).Sized(0, 32),
                 kit.Text(product.Title, TextStyle.Note with { Size = 16, Wraps = true }).Sized(0, 40),
-                price.Sized(0, 54)).Named("Pack " + product.Name).Sized(PackWidth, PackHeight);
+                price.Sized(0, 52)).Named("Pack " + product.Name).Sized(PackWidth, PackHeight);
         });
         return kit.Row(10, packs).Named(shelf).Sized(0, PackHeight);
     }
