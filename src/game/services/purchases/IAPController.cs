@@ -101,12 +101,14 @@ public sealed partial class IAPController : Component, IStoreListener
             Log.Error(message);
     }
 
-    /// <summary>Purchases that could not be granted before the processor came are delivered to it now.</summary>
+    /// <summary>
+    /// Purchases that could not be granted before the processor came are delivered to it in the next frame, once
+    /// everything that it pays through has started too.
+    /// </summary>
     public void SetPurchaseProcessor(IPurchaseProcessor processor)
     {
         _purchaseProcessor = processor;
-        if (IsInitialized)
-            _storeController!.DeliverPendingPurchases();
+        Run.Current.Post(() => _storeController?.DeliverPendingPurchases());
     }
 
     public bool HasProductInCatalog(string productID) => _storeController?.Products.Any(product => product.Definition.Id == productID) == true;
