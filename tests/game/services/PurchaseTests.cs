@@ -98,4 +98,28 @@ public sealed class PurchaseTests
         Assert.Equal(Gems, JsonDocument.Parse(report.Receipt).RootElement.GetProperty("productId").GetString());
         Assert.NotEmpty(report.Signature);
     }
+
+    [Fact]
+    public void A_paid_purchase_that_the_store_hands_over_again_after_a_kill_is_not_paid_twice()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenShop();
+        game.Buy("gems_sack");
+        var book = File.ReadAllText(game.PathOf("providers/store.json"));
+        Assert.Equal(120, game.PremiumCurrency);
+
+        // As if the game had been killed after it saved, and before the store heard that the purchase was complete.
+        game.Host.Quit();
+        var paid = JsonDocument.Parse(book).RootElement.GetProperty("TransactionsMade").GetInt32();
+        game.WriteFile("providers/store.json", new
+        {
+            TransactionsMade = paid,
+            Pending = new[] { new { ProductId = Gems, TransactionId = $"LOCAL.{paid:D6}", Receipt = "{}" } },
+        });
+        game.Start();
+        game.Wait(0.5);
+
+        Assert.Equal(120, game.PremiumCurrency);
+        Assert.Empty(game.AppStore.PendingProductIds);
+    }
 }

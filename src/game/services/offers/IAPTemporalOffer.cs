@@ -98,8 +98,11 @@ public sealed class IAPTemporalOffer : Component
         _productId = controller?.Catalog.ProductId(_productName) ?? _productName;
         controller?.PurchaseCompleted += OnPurchaseCompleted;
         timersConnector.ControllerAssigned += OnTimersAssigned;
-        if (!AvailableOffers.TryAdd(_productId, this))
+        // An offer of a scene that has gone gives its place to the new scene's.
+        if (AvailableOffers.TryGetValue(_productId, out var registered) && registered.IsLive())
             Log.Error("Temporal Offer -" + _productId + "-GO: " + SceneObject.Name + "- is already registered");
+        else
+            AvailableOffers[_productId] = this;
     }
 
     protected override void OnDestroyed()

@@ -21,6 +21,10 @@ public sealed class VtrPurchaseProcessor : Component, IPurchaseProcessor
             return PurchaseProcessingResult.Pending;
         }
 
+        // The store may hand over again a purchase that was paid just before the game was killed.
+        if (purchase.TransactionId is { } transaction && GrantedPurchases.Contains(transaction))
+            return PurchaseProcessingResult.Complete;
+
         var centre = Camera.Main.ScreenToWorld(View.Size / 2);
         foreach (var payout in purchase.Definition.Payouts.Where(payout => payout.Type == PayoutType.Currency))
         {
@@ -29,6 +33,8 @@ public sealed class VtrPurchaseProcessor : Component, IPurchaseProcessor
             else if (payout.Subtype == "Hard")
                 _addCurrencyConnector.AddCurrency(payout.Quantity, centre, true, CurrencyType.Hard);
         }
+        if (purchase.TransactionId is { } paid)
+            GrantedPurchases.Add(paid);
         main.Save();
         return PurchaseProcessingResult.Complete;
     }
