@@ -37,8 +37,7 @@ internal sealed class AdvertsTour : ITour
         game.Tap("FinishAdvert");
         game.Wait(1);
 
-        game.Tap("Options");
-        game.Tap("Shops");
+        game.OpenOfferwall();
         game.Wait(0.5);
         visit.Picture("adverts-offerwall");
         game.Tap("OfferTide");
@@ -46,8 +45,7 @@ internal sealed class AdvertsTour : ITour
         game.Wait(1);
         visit.Picture("adverts-offerwall-reward");
         game.Tap("RewardCollect");
-        game.Tap("Options");
-        game.Tap("Shops");
+        game.Tap("ShopOfferwall");
         game.Wait(0.5);
         visit.Picture("adverts-offerwall-done");
     }

@@ -5,7 +5,7 @@ namespace Veltrani.Scenes;
 
 /// <summary>
 /// The advert services, which outlive the scene that first builds them, with the overlay that covers the game while a
-/// video starts and ends; the no-advert pop-up; and the way to the offerwall from the options.
+/// video starts and ends; and the no-advert pop-up. The offerwall opens from the currency shop.
 /// </summary>
 internal static class AdvertsRecipe
 {
@@ -20,9 +20,6 @@ internal static class AdvertsRecipe
             kit.Button("NoAdvertOk", popup.Close).Sized(240, Kit.ButtonHeight));
         popup.Body.Require<ColumnLayout>().Alignment = Anchor.Top;
         stage.Keep(new ViewAdNotAvailable { screen = popup.Screen });
-
-        var shops = stage.Options.Add("Shops", "icons/offerwall", () => { });
-        shops.Add(new OfferwallStart { _closeButton = shops.Require<Button>() });
     }
 
     public static void Services()

@@ -18,6 +18,7 @@ internal static class GameScene
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
         AdvertsRecipe.Build(stage);
+        var shop = ShopRecipe.Build(stage);
         OccasionalAdvertsRecipe.Build(stage);
         Counters.Build(stage);
         OfflineCollectorScreen.Build(stage);
@@ -33,7 +34,7 @@ internal static class GameScene
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop);
     }
 
     private static void BuildFramework()
@@ -45,6 +46,8 @@ internal static class GameScene
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
         new SceneObject("Timers").Add(new TimerEventsManager());
+        // The named countdowns outlive the scene; a second copy gives way to the first.
+        new SceneObject("Countdowns").Add(new TimersController());
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };

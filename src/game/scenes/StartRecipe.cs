@@ -2,6 +2,7 @@ using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
+using BC.Veltrani.Shop;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Startup;
 using BC.Veltrani.Store;
@@ -13,7 +14,7 @@ internal static class StartRecipe
 {
     public static Main Build(
         Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
-        CollectiblesController collectibles, ExpeditionControllers expeditions)
+        CollectiblesController collectibles, ExpeditionControllers expeditions, CurrencyShopController shop)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
         SceneObject[] controllers =
@@ -23,9 +24,9 @@ internal static class StartRecipe
         ];
         var main = new SceneObject("Main").Add(new Main
         {
-            initializables = [.. controllers],
+            initializables = [.. controllers, shop.SceneObject],
             galaxyDependants = [.. controllers],
-            loadables = [galaxy.SceneObject],
+            loadables = [galaxy.SceneObject, shop.SceneObject],
             spawnerController = spawner,
             galaxyController = galaxy,
             economyController = economy,

@@ -9,8 +9,7 @@ public sealed class OfferwallTests
     public void Gems_earned_on_the_offerwall_are_paid_once_with_the_reward_screen_across_leavings_and_restarts()
     {
         using var game = TestGame.Returning([0]);
-        game.Tap("Options");
-        game.Tap("Shops");
+        game.OpenOfferwall();
         game.Tap("OfferTide");
         game.WatchAdvert();
         game.Wait(1);
@@ -29,8 +28,7 @@ public sealed class OfferwallTests
         Assert.Equal(3, game.PremiumCurrency);
 
         // An offer is taken once; credit earned while the game was closed is paid at the next start.
-        game.Tap("Options");
-        game.Tap("Shops");
+        game.OpenOfferwall();
         Assert.DoesNotContain("OfferTide", Scene.FindAll<Button>().Select(button => button.Name));
         game.Back();
         game.Host.Quit();
@@ -47,8 +45,7 @@ public sealed class OfferwallTests
     {
         using var game = TestGame.Returning([0]);
         game.Offerwall.IsUnavailable = true;
-        game.Tap("Options");
-        game.Tap("Shops");
+        game.OpenOfferwall();
 
         Assert.False(game.Shows("OfferwallSheet"));
         Assert.Equal(0, game.PremiumCurrency);
