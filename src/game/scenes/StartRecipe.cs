@@ -32,7 +32,8 @@ internal static class StartRecipe
         kit.Layer(SortingLayers.Counters).Holding(sign.With(new ViewAutosave { Icon = sign.Require<Image>(), autosave = autosave }));
 
         // Stands for the end of the core-loop tutorial, which a player who has learnt the game has passed.
-        main.SceneObject.Add(new EnableEvents { OnEnableEvent = { main.SubscribeAfterTutorial } });
+        var learnt = main.SceneObject.Add(new ConditionRegister { condition = ConditionNames.CoreLoopTutorial });
+        main.SceneObject.Add(new EnableEvents { OnEnableEvent = { main.SubscribeAfterTutorial, learnt.RegisterCondition } });
         return main;
     }
 }
