@@ -22,10 +22,10 @@ internal sealed class StoreTour : ITour
         visit.Picture("store-button-new");
         game.OpenStore();
         visit.Picture("store-new");
-        game.Catalogue._scrollRect!.Position = 0;
+        game.StoreScreen._scrollRect!.Position = 0;
         game.Wait(0.3);
         visit.Picture("store-scrolled-start");
-        game.Catalogue._scrollRect!.Position = 1;
+        game.StoreScreen._scrollRect!.Position = 1;
         game.Wait(0.3);
         visit.Picture("store-scrolled-end");
         game.Back();
@@ -35,7 +35,7 @@ internal sealed class StoreTour : ITour
         var offered = game.FreeCritters.AdInfo1.adId;
         if (offered >= 0)
         {
-            game.Catalogue._scrollRect!.Show(game.Card(offered).SceneObject.Parent!);
+            game.StoreScreen._scrollRect!.Show(game.Card(offered).SceneObject.Parent!);
             game.Wait(0.5);
             visit.Picture("store-free");
             game.TapOnCard(offered, "FreeCritter");

@@ -8,7 +8,7 @@ internal sealed partial class TestGame
 {
     private const int GalaxyLevels = 30;
 
-    public ViewBuildingsCatalogue Catalogue => Find<ViewBuildingsCatalogue>();
+    public ViewBuildingsCatalogue StoreScreen => Find<ViewBuildingsCatalogue>();
     public ViewBuildingsAds FreeCritters => Find<ViewBuildingsAds>();
 
     /// <summary>A returning player whose store has the items up to <paramref name="unlockedTo"/> on sale, those up to <paramref name="seenTo"/> seen.</summary>
@@ -21,7 +21,7 @@ internal sealed partial class TestGame
         return game.Start();
     }
 
-    public BuildingCard Card(int id) => Catalogue.GetBuildingCard(id) ?? throw new InvalidOperationException($"The store has no card {id}.");
+    public BuildingCard Card(int id) => StoreScreen.GetBuildingCard(id) ?? throw new InvalidOperationException($"The store has no card {id}.");
 
     /// <summary>A store record with the items up to <paramref name="unlockedTo"/> on sale, those up to <paramref name="seenTo"/> seen.</summary>
     public void WriteStore(int unlockedTo, int seenTo = -1)
@@ -46,7 +46,7 @@ internal sealed partial class TestGame
     public void TapOnCard(int id, string button)
     {
         var card = Card(id);
-        Catalogue._scrollRect!.Show(card.SceneObject.Parent!);
+        StoreScreen._scrollRect!.Show(card.SceneObject.Parent!);
         Host.Step();
         Tap(card.SceneObject.GetAllInChildren<Control>().Find(control => control.Name == button)!.SceneObject);
     }

@@ -3,7 +3,10 @@ using Cobaltine.CentrilizedManager;
 
 namespace Veltrani.Scenes;
 
-/// <summary>The rewarded videos: the services that outlive the scene that first builds them, and the no-advert pop-up.</summary>
+/// <summary>
+/// The advert services, which outlive the scene that first builds them, with the overlay that covers the game while a
+/// video starts and ends; the no-advert pop-up; and the way to the offerwall from the options.
+/// </summary>
 internal static class AdvertsRecipe
 {
     public static void Build(GameStage stage)
@@ -17,6 +20,9 @@ internal static class AdvertsRecipe
             kit.Button("NoAdvertOk", popup.Close).Sized(240, Kit.ButtonHeight));
         popup.Body.Require<ColumnLayout>().Alignment = Anchor.Top;
         stage.Keep(new ViewAdNotAvailable { screen = popup.Screen });
+
+        var shops = stage.Options.Add("Shops", "icons/offerwall", () => { });
+        shops.Add(new OfferwallStart { _closeButton = shops.Require<Button>() });
     }
 
     public static void Services()
@@ -26,6 +32,24 @@ internal static class AdvertsRecipe
         var holder = new SceneObject("Adverts");
         var wrapper = holder.Add(new AdsManager());
         holder.Add(new AdsManagerFailedListener { _adsManager = wrapper });
-        holder.Add(new CobaltineAdManagerSingleton { _toolAdsManager = holder.Add(new ToolAdsManager { _adsManager = wrapper }) });
+        var facade = holder.Add(new ToolAdsManager
+        {
+            _adsManager = wrapper,
+            _offerwallManager = holder.Add(new OfferwallManager()),
+            _surveyManager = holder.Add(new SurveyWallManager()),
+            loaderObject = Loader(new Kit()),
+        });
+        holder.Add(new CobaltineAdManagerSingleton { _toolAdsManager = facade });
+    }
+
+    /// <summary>Dims the game and takes its touches while a video is on its way in or out.</summary>
+    private static SceneObject Loader(Kit kit)
+    {
+        var loader = Canvas.Create("Advert loader", SortingLayers.Cover)
+            .With(new Box { Color = Palette.Night.WithAlpha(0.55f), TakesTouches = true })
+            .Holding(kit.Icon("icons/hourglass", 72).At(Anchor.Center).With(new IdleMotion { _sway = 14, _period = 1.2f }));
+        loader.SurviveSceneLoads();
+        loader.IsActive = false;
+        return loader;
     }
 }

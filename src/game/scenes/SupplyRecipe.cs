@@ -16,7 +16,7 @@ internal static class SupplyRecipe
 
         SpawnerButton.Build(stage, spawner);
         PlanetFullMessage.Build(stage);
-        CatalogueRecipe.Build(stage);
+        StoreRecipe.Build(stage);
         store.ItemPurchased += (_, _) => Sounds.Play("purchase");
         return (spawner, store);
     }

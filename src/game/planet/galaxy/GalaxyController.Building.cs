@@ -72,7 +72,8 @@ public sealed partial class GalaxyController
     /// </summary>
     public Building Merge(Building building1, EntitySlot? targetSlot)
     {
-        if (building1.IsMerging || building1.Slot is not { SlotController: { } ring })
+        // A building under the finger is the player's: only its own drop merges it.
+        if (building1.IsMerging || building1.IsDragged || building1.Slot is not { SlotController: { } ring })
             return building1;
         var target = targetSlot ?? ring.GetSlotNearestTo(building1.SceneObject.Position);
         if (target == null)

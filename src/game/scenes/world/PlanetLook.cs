@@ -34,10 +34,8 @@ internal static class PlanetLook
         var body = Picture(globe, "Body", $"{art}/body", 0);
         // Behind the critters, so that a tap where both are goes to the critter.
         body.LocalDepth = 1;
-        if (planet.PlanetId == "void")
-            body.Add(new IdleMotion { _spin = -6 });
 
-        // Over the body, so that the light stays put while a body turns.
+        // Over the body: the light falls from one side whatever the body shows.
         Picture(globe, "Shade", "planets/shade", 1);
         var face = Picture(globe, "Face", $"{art}/face-idle", 2);
         face.LocalScale = new Vector2(FaceScale);

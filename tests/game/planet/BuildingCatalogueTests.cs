@@ -8,7 +8,7 @@ using Veltrani.Tools;
 
 namespace Veltrani.Tests.Planet;
 
-public sealed class CatalogueTests
+public sealed class BuildingCatalogueTests
 {
     private const string Screen = "StoreScreen";
 
@@ -16,7 +16,7 @@ public sealed class CatalogueTests
     public void Every_critter_has_a_card_those_not_met_stay_dark_and_new_ones_are_marked_until_the_store_closes()
     {
         using var game = TestGame.ReturningToStore([0, 1, 2, 3], unlockedTo: 3, seenTo: 1);
-        var catalogue = game.Catalogue;
+        var catalogue = game.StoreScreen;
         var heard = new List<bool>();
         catalogue.NotificationStateChanged += heard.Add;
 
@@ -40,7 +40,7 @@ public sealed class CatalogueTests
         // Coming back rebuilds the cards as they were.
         game.StayAway(TimeSpan.FromSeconds(30));
         game.Settle();
-        Assert.Equal(30, game.Catalogue.cardsParent.Children.Count(static seat => seat.IsLive()));
+        Assert.Equal(30, game.StoreScreen.cardsParent.Children.Count(static seat => seat.IsLive()));
         Assert.Equal([2, 3, 4], catalogue.Cards.Where(card => card.Value.notification.IsActive).Select(card => card.Key));
         Assert.Equal(5, catalogue.Cards.Values.Count(static card => card.SceneObject.IsActive));
 
@@ -95,7 +95,7 @@ public sealed class CatalogueTests
     }
 
     private static bool StoreBadge(TestGame game) =>
-        Scene.FindAll<ViewNotificationIndicator>(includeInactive: true).Single(badge => badge.notifierObject == game.Catalogue.SceneObject).notification.IsActive;
+        Scene.FindAll<ViewNotificationIndicator>(includeInactive: true).Single(badge => badge.notifierObject == game.StoreScreen.SceneObject).notification.IsActive;
 
     [Fact]
     public void Free_critters_are_offered_from_the_highest_planet_met_and_give_way_to_a_new_critter()
@@ -200,7 +200,7 @@ public sealed class CatalogueTests
     private static List<int> Offered(ViewBuildingsAds offers) =>
         [.. new[] { offers.AdInfo1, offers.AdInfo2 }.Where(static offer => offer.AdAvailableToShow()).Select(static offer => offer.adId).Order()];
 
-    private static List<int> Badged(TestGame game) => [.. game.Catalogue.Cards.Where(static card => card.Value.IsOfferingAd).Select(static card => card.Key)];
+    private static List<int> Badged(TestGame game) => [.. game.StoreScreen.Cards.Where(static card => card.Value.IsOfferingAd).Select(static card => card.Key)];
 
     private static List<int> SavedLevels(TestGame game) =>
     [

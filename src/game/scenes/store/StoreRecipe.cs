@@ -10,7 +10,7 @@ namespace Veltrani.Scenes;
 /// picture, name, earnings and a price in coins and in gems. Critters still to be met wait as dark cards, new ones
 /// wear a badge, and so does the button while any is new; now and then a card offers its critter free for a video.
 /// </summary>
-internal static class CatalogueRecipe
+internal static class StoreRecipe
 {
     public const string ScreenName = "StoreScreen";
 
