@@ -175,6 +175,21 @@ public sealed class BuildingCatalogueTests
     }
 
     [Fact]
+    public void Without_a_video_the_free_critter_says_so_lands_nothing_and_stays_on_offer()
+    {
+        using var game = TestGame.ReturningToStore([0, 1, 2, 3, 6, 7], unlockedTo: 7, seenTo: 7);
+        game.OpenStore();
+        var offered = game.FreeCritters.AdInfo1.adId;
+        game.Adverts.IsUnavailable = true;
+
+        game.TapOnCard(offered, "FreeCritter");
+
+        Assert.True(game.Shows("NoAdvertScreen"));
+        Assert.Equal([6, 7], game.Levels(planet: 1));
+        Assert.True(game.FreeCritters.AdInfo1.AdAvailableToShow());
+    }
+
+    [Fact]
     public void On_a_full_planet_the_free_critter_replaces_its_lowest_and_an_offer_that_no_longer_beats_the_lowest_is_withdrawn()
     {
         int[] tide = [7, .. Enumerable.Repeat(8, 15)];
