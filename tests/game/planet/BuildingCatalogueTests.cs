@@ -58,6 +58,19 @@ public sealed class BuildingCatalogueTests
     }
 
     [Fact]
+    public void A_new_costume_redraws_the_cards_of_its_planet()
+    {
+        using var game = TestGame.ReturningToStore([0], unlockedTo: 0);
+        var planet = game.Galaxy.GalaxyData.Planets[0];
+        var before = Picture(game.Card(0));
+
+        planet.PreviewSkinset(planet.AvailableSkinsets[1]);
+
+        Assert.NotEqual(before, Picture(game.Card(0)));
+        Assert.Equal(30, game.StoreScreen.cardsParent.Children.Count(static seat => seat.IsLive()));
+    }
+
+    [Fact]
     public void The_price_buttons_buy_onto_the_planet_follow_the_balance_and_on_a_full_planet_take_nothing()
     {
         using var game = TestGame.ReturningToStore([0, 1, 2, 3, 1, 2, 3, 1, 2, 3, 1, 2, 3, 1], unlockedTo: 3, seenTo: 3);
@@ -211,6 +224,8 @@ public sealed class BuildingCatalogueTests
         Assert.False(offers.AdInfo1.AdAvailableToShow());
         Assert.True(other.AdAvailableToShow());
     }
+
+    private static string Picture(BuildingCard card) => card.visualContainer.Children.Single(static picture => picture.IsLive()).Name;
 
     private static List<int> Offered(ViewBuildingsAds offers) =>
         [.. new[] { offers.AdInfo1, offers.AdInfo2 }.Where(static offer => offer.AdAvailableToShow()).Select(static offer => offer.adId).Order()];
