@@ -34,6 +34,7 @@ internal static class StoreRecipe
             _scrollRect = scroll.Require<ScrollView>(),
             cardTemplate = Card(kit),
             cardsParent = row,
+            containerTween = popup.Panel.Get<UITweener>(),
             closeButton = popup.CloseButton,
             closeStick = popup.CloseButton.SceneObject,
             buildingAds = stage.Keep(new ViewBuildingsAds { timeToNewAd = offers.SecondsBetweenOffers, timeToRefresh = offers.SecondsOnOffer }),
