@@ -13,7 +13,7 @@ internal static class GameScene
         BuildFramework();
         var stage = new GameStage();
         var economy = EconomyRecipe.Build();
-        var galaxy = GalaxyRecipe.Build(stage.Kit);
+        var galaxy = GalaxyRecipe.Build(stage.Kit, out var cosmetics);
         ProductionRecipe.Build();
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
@@ -28,6 +28,7 @@ internal static class GameScene
         var collectibles = CollectiblesRecipe.Build(stage, galaxy);
         MiniGameRecipe.Build(stage);
         var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles);
+        CustomizationRecipe.Build(stage, galaxy, cosmetics);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
