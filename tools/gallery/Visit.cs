@@ -19,6 +19,13 @@ internal sealed class Visit(string language, string? folder) : IDisposable
         return _game = TestGame.Returning(critters, Language, prepare);
     }
 
+    /// <summary>Starts a fresh game made in the tour's language by <paramref name="start"/>, ending the one before.</summary>
+    public TestGame Start(Func<string, TestGame> start)
+    {
+        _game?.Dispose();
+        return _game = start(Language);
+    }
+
     /// <summary>Starts a fresh run of a scene of the tour's own, ending the game before.</summary>
     public TestGame Show(Action scene)
     {
