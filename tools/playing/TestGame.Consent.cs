@@ -23,7 +23,9 @@ internal sealed partial class TestGame
     {
         var slider = Find<ViewAgeGate>().slider;
         var area = slider.SceneObject.Rect.Area;
-        var point = slider.SceneObject.ToWorld(area.Min + new Vector2((age - slider.Min) / (slider.Max - slider.Min), 0.5f) * area.Size);
+        // Not on the very edge, where the finger would miss; the slider rounds to the age.
+        var share = Math.Clamp((age - slider.Min) / (slider.Max - slider.Min), 0.005f, 0.995f);
+        var point = slider.SceneObject.ToWorld(area.Min + new Vector2(share, 0.5f) * area.Size);
         Host.Tap(Camera.Main.WorldToScreen(point));
         Settle();
     }

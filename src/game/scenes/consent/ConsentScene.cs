@@ -52,7 +52,7 @@ internal static class ConsentScene
     private static ViewGDPR Notice(Kit kit)
     {
         var popup = kit.Popup("GdprScreen", title: "GdprTitle", closable: false);
-        var ok = kit.Button("GdprOk", popup.Close).Sized(240, Kit.ButtonHeight);
+        var ok = kit.Button("GdprOk", null).Sized(240, Kit.ButtonHeight);
         var link = Link(kit, "GdprPolicy");
         popup.Body.Holding(
             kit.Picture("ui/privacy"),
@@ -67,6 +67,8 @@ internal static class ConsentScene
     private static ViewAgeGate AgeGate(Kit kit, IntroController controller)
     {
         var popup = kit.Popup("AgeGateScreen", title: "AgeGateTitle", closable: false);
+        // It takes the notice's place even while the notice is still fading in.
+        popup.Screen._closeScreensBehind = true;
         var age = kit.Value(TextStyle.Amount with { Size = 48 }, "- -");
         var ok = kit.Button("AgeGateOk", null).Sized(240, Kit.ButtonHeight);
         var more = Link(kit, "AgeGateMoreInfo");
