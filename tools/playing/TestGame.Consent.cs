@@ -6,9 +6,9 @@ namespace Veltrani.Tools;
 // A new player in the consent scene.
 internal sealed partial class TestGame
 {
-    private const float ConsentFadeInSeconds = 0.5f;
+    private const float ConsentFadeInSeconds = 0.8f;
 
-    /// <summary>Starts the game on whatever the data folder holds, and waits out the consent scene's fade-in.</summary>
+    /// <summary>Starts the game on whatever the data folder holds, and waits out the consent scene's fade-in and the first screen's.</summary>
     public TestGame StartNew()
     {
         Host.Start(VeltraniGame.Definition);

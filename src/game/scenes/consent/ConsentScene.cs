@@ -27,7 +27,7 @@ internal static class ConsentScene
         SkyRecipe.Build();
 
         var kit = new Kit();
-        kit.Layer(SortingLayers.Home).Holding(kit.Picture("story/logo").At(Anchor.Top, 0, 60));
+        kit.Layer(SortingLayers.Home).Holding(kit.Picture("story/logo").Sized(290, 112).At(Anchor.Top, 0, -74));
         var fader = kit.Layer(SortingLayers.Cover).AddChild("Fader").Stretched().Add(new Box { Color = Palette.Night, TakesTouches = true });
         var controller = new SceneObject("Intro").Add(new IntroController
         {
