@@ -52,6 +52,8 @@ public sealed class IntroController : Component
         if (_isFinishing)
             return;
         _isFinishing = true;
+        // The answers must not be asked again because the game was closed before its first save.
+        StoredSettings.Flush();
         _attRequester.RequestAuthorization();
         _introEvents.RaisePrivacyScreenCompleted(settings.PrivacyPolicyAgree == 1);
         FadeOut(FadeOutSeconds, LoadNextScene);

@@ -32,6 +32,7 @@ public sealed class ViewGDPR : Component
     private void Acknowledge()
     {
         StoredSettings.SetInt(ShownKey, 1);
+        StoredSettings.Flush();
         OkClicked?.Invoke();
     }
 }
