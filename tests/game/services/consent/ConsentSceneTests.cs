@@ -51,6 +51,7 @@ public sealed class ConsentSceneTests
             game.Tap("ConsentAllow");
         game.Wait(1.1);
         Assert.True(game.IsInGame);
+        Assert.False(Brindlecove.Framework.UI.UIController.Instance.HasScreensCovering);
         Assert.Equal(consentString, StoredSettings.GetString(AdsManager.ConsentStringSetting));
         Assert.Equal(isMinor ? 0 : 1, Form.TimesShown);
 
