@@ -1,4 +1,5 @@
 using BC.Veltrani.Audio;
+using BC.Veltrani.Colletibles;
 
 namespace Veltrani.Scenes;
 
@@ -12,7 +13,7 @@ internal static class GameScene
         BuildFramework();
         var stage = new GameStage();
         var economy = EconomyRecipe.Build();
-        var galaxy = GalaxyRecipe.Build(stage.Kit);
+        var galaxy = GalaxyRecipe.Build(stage.Kit, out var cosmetics);
         ProductionRecipe.Build();
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
@@ -25,11 +26,14 @@ internal static class GameScene
         NewCritterRecipe.Build(stage, galaxy);
         UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
         var collectibles = CollectiblesRecipe.Build(stage, galaxy);
+        MiniGameRecipe.Build(stage);
+        var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles);
+        CustomizationRecipe.Build(stage, galaxy, cosmetics);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions);
     }
 
     private static void BuildFramework()
@@ -40,6 +44,7 @@ internal static class GameScene
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
+        new SceneObject("Timers").Add(new TimerEventsManager());
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };

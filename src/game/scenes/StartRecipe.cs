@@ -11,11 +11,16 @@ namespace Veltrani.Scenes;
 /// <summary>The game scene's start-up: the save files, the shell that sets the controllers up, and the autosave with its sign.</summary>
 internal static class StartRecipe
 {
-    public static Main Build(Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
-        CollectiblesController collectibles)
+    public static Main Build(
+        Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
+        CollectiblesController collectibles, ExpeditionControllers expeditions)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
-        SceneObject[] controllers = [economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject, collectibles.SceneObject];
+        SceneObject[] controllers =
+        [
+            economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject, collectibles.SceneObject,
+            expeditions.Rewards.SceneObject, expeditions.Expeditions.SceneObject,
+        ];
         var main = new SceneObject("Main").Add(new Main
         {
             initializables = [.. controllers],
@@ -26,6 +31,7 @@ internal static class StartRecipe
             economyController = economy,
             buildingStoreController = store,
             collectiblesController = collectibles,
+            expeditionsController = expeditions.Expeditions,
             saveload = saveload,
         });
         var autosave = main.SceneObject.Add(new Autosave { main = main });

@@ -1,5 +1,6 @@
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
+using BC.Veltrani.Expeditions;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
 using BC.Veltrani.Spanwers;
@@ -25,6 +26,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     public required GalaxyController galaxyController;
     public required BuildingStoreController buildingStoreController;
     public required CollectiblesController collectiblesController;
+    public required ExpeditionsController expeditionsController;
     public required SaveLoadController saveload;
 
     private GalaxyState? singleGalaxy;
@@ -47,6 +49,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         buildingStoreController.Save();
         spawnerController.Save();
         collectiblesController.Save();
+        expeditionsController.Save();
         StoredSettings.Flush();
     }
 
@@ -123,11 +126,14 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.OnLoadGalaxy += galaxyController.LoadState;
         collectiblesController.OnSave += saveload.SaveCollectibles;
         saveload.OnLoadCollectibles += collectiblesController.Load;
+        expeditionsController.OnSave += saveload.SaveExpeditions;
+        saveload.OnLoadExpeditions += expeditionsController.Load;
 
         saveload.LoadEconomy();
         saveload.LoadBuildingStore();
         saveload.LoadGalaxy();
         saveload.LoadCollectibles();
+        saveload.LoadExpeditions();
         HandOutRecords();
         isLoaded = true;
     }
@@ -150,7 +156,11 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
             MainQuit?.Invoke();
     }
 
-    /// <summary>The galaxy goes first, so that the economy credits the time away over the rebuilt planets. The spawner's record is handed apart.</summary>
+    /// <summary>
+    /// The galaxy goes first, so that the economy credits the time away over the rebuilt planets; the expeditions go
+    /// last, so that a reward claimed at once finds the collectibles and balances in place. The spawner's record is
+    /// handed apart.
+    /// </summary>
     private void HandOutRecords()
     {
         var id = SingleGalaxy.GalaxyId;
@@ -158,6 +168,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.GetEconomySave(id);
         saveload.GetBuildingStoreSave(id);
         saveload.GetCollectiblesSave(id);
+        saveload.GetExpeditionsSave(id);
     }
 
     private static void RunPass<T>(List<SceneObject?> entries, Action<T> step) where T : class

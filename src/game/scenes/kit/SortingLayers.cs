@@ -28,6 +28,9 @@ internal static class SortingLayers
     /// <summary>The counters once more, out of sight but for a moment when coins fly in over a story screen.</summary>
     public const int RevealedCounters = 290;
 
+    /// <summary>The mini-game's own counters and controls, over the balances, whose places its counters take.</summary>
+    public const int MiniGame = 295;
+
     public const int Tutorial = 300;
     public const int Coins = 400;
     public const int Cover = 500;

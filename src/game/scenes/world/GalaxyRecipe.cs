@@ -27,16 +27,20 @@ internal static class GalaxyRecipe
 
     public static Vector2 PlanetPlace(int index) => new(0, index * PlanetSpacing);
 
-    public static GalaxyController Build(Kit kit)
+    /// <param name="cosmetics">Every cosmetic, in its tab.</param>
+    public static GalaxyController Build(Kit kit, out CosmeticsCatalogue cosmetics)
     {
         var galaxy = GalaxyContent.Load();
+        cosmetics = CosmeticsContent.Load(galaxy);
         galaxy.PrebuildingTemplate = Placeholder(galaxy);
         var (spawn, merge, place) = (ParticleRecipe.Puff(), ParticleRecipe.Burst(), ParticleRecipe.Dust());
         for (var i = 0; i < galaxy.Planets.Count; i++)
         {
             var planet = galaxy.Planets[i];
             (planet.spawnParticlesTemplate, planet.mergeParticlesTemplate, planet.placeParticlesTemplate) = (spawn, merge, place);
-            Resources.Register($"Templates/Planets/Full_{galaxy.GalaxyId}_{planet.PlanetId}", Planet(planet, PlanetPlace(i)));
+            // The void, last of all, takes no cosmetics.
+            var wears = i < galaxy.Planets.Count - 1;
+            Resources.Register($"Templates/Planets/Full_{galaxy.GalaxyId}_{planet.PlanetId}", Planet(planet, PlanetPlace(i), wears ? cosmetics : null));
             foreach (var skin in planet.AvailableSkinsets)
             {
                 for (var level = 0; level < planet.Buildings.Count; level++)
@@ -48,20 +52,22 @@ internal static class GalaxyRecipe
         galaxy.Planets[^1].endingMergeParticlesTemplate = ParticleRecipe.Starburst();
 
         var root = new SceneObject("Galaxy");
+        var customization = root.Add(new CustomizationController());
         var controller = root.Add(new GalaxyController
         {
             galaxyData = galaxy,
             planetsContainer = new SceneObject("Planets"),
-            _customizationController = root.Add(new CustomizationController()),
+            _customizationController = customization,
         });
+        customization._galaxyController = controller;
         root.Add(new CentralGameEvents());
         return controller;
     }
 
-    private static Template Planet(PlanetData planet, Vector2 place) => new(planet.AssetName, root =>
+    private static Template Planet(PlanetData planet, Vector2 place, CosmeticsCatalogue? cosmetics) => new(planet.AssetName, root =>
     {
         root.Position = place;
-        PlanetLook.Dress(root.AddChild("Look"), planet);
+        PlanetLook.Dress(root.AddChild("Look"), planet, cosmetics);
         root.Add(new PlanetContent
         {
             focusCamera = root.AddChild("Camera").Add(new CameraRig()),

@@ -1,5 +1,7 @@
 using BC.Veltrani.Audio;
+using BC.Veltrani.Customization;
 using BC.Veltrani.Galaxies;
+using static BC.Veltrani.Customization.CosmeticData;
 
 namespace Veltrani.Scenes;
 
@@ -18,8 +20,12 @@ internal static class PlanetLook
     private const float OrbitArtRadius = 232 / View.PixelsPerUnit;
     private const float FaceScale = 1.2f;
 
+    /// <summary>Over the face.</summary>
+    private const int CosmeticsOrder = 3;
+
     /// <summary>Fills a planet's object named "Look", at the planet's centre.</summary>
-    public static PlanetFace Dress(SceneObject look, PlanetData planet)
+    /// <param name="cosmetics">The places of the cosmetics, for a planet that wears them.</param>
+    public static PlanetFace Dress(SceneObject look, PlanetData planet, CosmeticsCatalogue? cosmetics = null)
     {
         var art = $"planets/{planet.PlanetId}";
         var halo = Picture(look, "Halo", "fx/glow", -3, planet.UiPlanetColor.WithAlpha(0.3f));
@@ -53,10 +59,37 @@ internal static class PlanetLook
             ],
         });
 
+        if (cosmetics != null)
+            Wardrobe(globe, cosmetics);
+
         var poke = Sounds.Emitter(body, "planet-poke");
         body.Add(new CircleCollider { Radius = TapRadius });
         body.Add(new TapReceiver { PointerCliced = { mood.OnClicked, ring.Rotate360, poke.EmmitAudio, () => Squash(globe) } });
         return mood;
+    }
+
+    /// <summary>A position for each section and alignment, over the face, empty until something is worn.</summary>
+    private static void Wardrobe(SceneObject globe, CosmeticsCatalogue cosmetics)
+    {
+        var wardrobe = globe.AddChild("Cosmetics");
+        var sections = new List<PlanetCosmeticSection>();
+        foreach (var section in (CosmeticSection[])[CosmeticSection.Bottom, CosmeticSection.Middle, CosmeticSection.Face, CosmeticSection.Top])
+        {
+            var holder = wardrobe.AddChild(section.ToString());
+            var positions = Enum.GetValues<CosmeticAlignment>().Select(alignment =>
+            {
+                var place = cosmetics.Places[(section, alignment)];
+                var position = holder.AddChild(alignment.ToString());
+                (position.LocalPosition, position.LocalRotation, position.LocalScale) = (place.Offset, place.Turn, new Vector2(place.Scale));
+                var renderer = position.Add(new SpriteRenderer { SortingLayer = SortingLayers.Planets, SortingOrder = CosmeticsOrder, Enabled = false });
+                return new PlanetCosmeticSection.SectionData { _renderer = renderer, _originalSortingOrder = CosmeticsOrder, _alignment = alignment };
+            });
+            sections.Add(holder.Add(new PlanetCosmeticSection { _section = section, _sections = [.. positions] }));
+        }
+
+        // Saved in the order top, face, middle, bottom.
+        sections.Reverse();
+        wardrobe.Add(new PlanetCosmeticsController { _sections = sections });
     }
 
     private static void Squash(SceneObject globe)
