@@ -19,7 +19,7 @@ internal static class Bench
     public static int Run(int frames, int planet, int width, int height)
     {
         using var game = new TestGame();
-        game.WriteFile("settings.json", new { settingsLanguage = "English", introCompleted = 1, coreLoop = "finished" });
+        game.WriteSettings(new() { ["settingsLanguage"] = "English", ["coreLoop"] = "finished" });
         game.WriteCritters([.. FullPlanet().Select(level => planet * LevelsPerPlanet + level)]);
         game.Start();
         game.Galaxy.SelectPlanet(planet);

@@ -26,6 +26,15 @@ internal sealed class Visit(string language, string? folder) : IDisposable
         return _game = start(Language);
     }
 
+    /// <summary>Starts a fresh game for a new player, who has only chosen the language, in the consent scene.</summary>
+    public TestGame StartNew()
+    {
+        _game?.Dispose();
+        _game = new TestGame();
+        _game.WriteFile("settings.json", new { settingsLanguage = Language });
+        return _game.StartNew();
+    }
+
     /// <summary>Starts a fresh run of a scene of the tour's own, ending the game before.</summary>
     public TestGame Show(Action scene)
     {

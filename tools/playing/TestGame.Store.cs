@@ -15,7 +15,7 @@ internal sealed partial class TestGame
     public static TestGame ReturningToStore(int[] critters, int unlockedTo, int seenTo = -1, string language = "English")
     {
         var game = new TestGame();
-        game.WriteFile("settings.json", new { settingsLanguage = language, introCompleted = 1, coreLoop = "finished" });
+        game.WriteSettings(new() { ["settingsLanguage"] = language, ["coreLoop"] = "finished" });
         game.WriteCritters(critters);
         game.WriteStore(unlockedTo, seenTo);
         return game.Start();

@@ -20,10 +20,18 @@ internal sealed partial class TestGame : IDisposable
     public static TestGame Returning(int[]? critters = null, string language = "English", Action<TestGame>? prepare = null)
     {
         var game = new TestGame();
-        game.WriteFile("settings.json", new { settingsLanguage = language, introCompleted = 1, coreLoop = "finished" });
+        game.WriteSettings(new() { ["settingsLanguage"] = language, ["coreLoop"] = "finished" });
         game.WriteCritters(critters ?? []);
         prepare?.Invoke(game);
         return game.Start();
+    }
+
+    /// <summary>The stored settings, with more, and the advert consent of an adult who has been through the consent scene.</summary>
+    public void WriteSettings(Dictionary<string, object> settings)
+    {
+        WriteFile("settings.json", new Dictionary<string, object>(settings) { ["introCompleted"] = 1, ["AgeGate"] = 0, ["PrivacyPolicy"] = 1 });
+        Directory.CreateDirectory(PathOf("providers"));
+        WriteFile("providers/consent.json", new { AllowsPersonalisedAdverts = false });
     }
 
     public string PathOf(string file) => Path.Combine(Host.DataFolder, file);

@@ -14,7 +14,8 @@ public static class VeltraniGame
     private static void Start()
     {
         GameLanguages.Register();
+        Scene.Register(ConsentScene.Name, ConsentScene.Build);
         Scene.Register(GameScene.Name, GameScene.Build);
-        Scene.Load(GameScene.Name);
+        Scene.Load(ConsentScene.Name);
     }
 }

@@ -1,7 +1,85 @@
 namespace Veltrani.Providers;
 
-/// <summary>House adverts know nothing of the player, so there is nothing to consent to.</summary>
+/// <summary>
+/// Asks once whether adverts may be chosen from the player's data, keeps the answer and writes it as the consent string
+/// that advert services read. The house adverts of today use none of it.
+/// </summary>
 public sealed class LocalConsentForm : IConsentForm
 {
-    public ConsentStatus Status { get; set; } = ConsentStatus.NotRequired;
+    /// <summary>Where the answer is written for the advert services: the string's version, a tilde, the partners allowed.</summary>
+    public const string ConsentStringSetting = "IABTCF_AddtlConsent";
+
+    private bool _isInfoKnown;
+    private ConsentStatus? _forced;
+
+    /// <summary>The advert partners that the form asks about, as the consent string lists them: ids joined by dots.</summary>
+    public string Partners { get; set; } = "";
+
+    /// <summary>On, asking whether the player must be asked fails.</summary>
+    public bool IsUnavailable { get; set; }
+
+    public bool IsDebug { get; set; }
+
+    /// <summary>How many times the form has been put in front of the player, options included.</summary>
+    public int TimesShown { get; private set; }
+
+    /// <summary>Once set, it stays at that value whatever the player answers.</summary>
+    public ConsentStatus Status
+    {
+        get => _forced ?? (!_isInfoKnown ? (IsAnswered ? ConsentStatus.Obtained : ConsentStatus.Unknown)
+            : IsAnswered && !IsDebug ? ConsentStatus.Obtained : ConsentStatus.Required);
+        set => _forced = value;
+    }
+
+    /// <summary>Null until the player has answered.</summary>
+    public bool? AllowsPersonalisedAdverts => ConsentRecord.Load()?.AllowsPersonalisedAdverts;
+
+    private static bool IsAnswered => ConsentRecord.Load() != null;
+
+    public void RequestConsentInfo(Action<ProviderError?> updated) => Run.Current.Post(() =>
+    {
+        if (IsUnavailable)
+        {
+            updated(new ProviderError("The consent service cannot be reached"));
+            return;
+        }
+
+        _isInfoKnown = true;
+        updated(null);
+    });
+
+    public void ShowFormIfRequired(Action<ProviderError?> dismissed)
+    {
+        if (Status != ConsentStatus.Required)
+            Run.Current.Post(() => dismissed(null));
+        else
+            Show(dismissed);
+    }
+
+    public void ShowPrivacyOptions(Action<ProviderError?> dismissed)
+    {
+        if (Status != ConsentStatus.Obtained)
+            Run.Current.Post(() => dismissed(new ProviderError("The player has not answered the consent form")));
+        else
+            Show(dismissed);
+    }
+
+    private void Show(Action<ProviderError?> dismissed) => Run.Current.Post(() =>
+    {
+        if (Scene.Find<ConsentSheet>() != null)
+        {
+            dismissed(new ProviderError("The consent form is already shown"));
+            return;
+        }
+
+        TimesShown++;
+        ConsentSheet.Show(AllowsPersonalisedAdverts, allows => dismissed(Answer(allows)));
+    });
+
+    private ProviderError? Answer(bool allows)
+    {
+        StoredSettings.SetString(ConsentStringSetting, "2~" + (allows ? Partners : ""));
+        StoredSettings.Flush();
+        return new ConsentRecord { AllowsPersonalisedAdverts = allows }.Save() ? null : new ProviderError("The answer could not be kept");
+    }
 }

@@ -18,6 +18,7 @@ public sealed class RandomPlayTests
     {
         var random = new Random(seed);
         using var game = new TestGame();
+        game.WriteSettings([]);
         game.WriteCritters([0, 0, 0, 0, 0, 1, 1, 1, 2, 2, 3, 4, 4], placeholders: [0, 0, 1, 2]);
         game.Start();
         var worth = Worth(game);

@@ -148,7 +148,7 @@ public sealed class CustomizationTests
     public void Only_an_id_that_names_one_of_the_cosmetics_exactly_is_worn_from_a_file(string id, string? worn)
     {
         using var game = new TestGame();
-        game.WriteFile("settings.json", new { settingsLanguage = "English", introCompleted = 1, coreLoop = "finished" });
+        game.WriteSettings(new() { ["settingsLanguage"] = "English", ["coreLoop"] = "finished" });
         game.WriteFile("GalaxySave.json", new
         {
             main = new

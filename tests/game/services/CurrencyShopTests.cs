@@ -43,8 +43,8 @@ public sealed class CurrencyShopTests
     [InlineData("13/45/2030 99:00:00")]
     public void An_unreadable_claim_time_counts_as_no_claim(string claimed)
     {
-        using var game = TestGame.Returning([0], prepare: game => game.WriteFile("settings.json",
-            new Dictionary<string, object> { ["settingsLanguage"] = "English", ["introCompleted"] = 1, ["coreLoop"] = "finished", ["PremiumAdDate"] = claimed }));
+        using var game = TestGame.Returning([0], prepare: game => game.WriteSettings(
+            new() { ["settingsLanguage"] = "English", ["coreLoop"] = "finished", ["PremiumAdDate"] = claimed }));
 
         Assert.True(game.Shop.IsRewardAvailable);
         Assert.Null(game.Shop.CurrentTimer);

@@ -53,8 +53,8 @@ public sealed class TimedOfferTests
     [Fact]
     public void An_unreadable_start_begins_a_new_offer()
     {
-        using var game = TestGame.Returning([0], prepare: game => game.WriteFile("settings.json",
-            new Dictionary<string, object> { ["settingsLanguage"] = "English", ["introCompleted"] = 1, ["coreLoop"] = "finished", [Offer + "Date"] = "soon" }));
+        using var game = TestGame.Returning([0], prepare: game => game.WriteSettings(
+            new() { ["settingsLanguage"] = "English", ["coreLoop"] = "finished", [Offer + "Date"] = "soon" }));
         game.OpenShop();
 
         Assert.StartsWith("Ends in 23:59:5", Countdown(game));

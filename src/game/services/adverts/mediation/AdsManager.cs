@@ -34,7 +34,9 @@ public sealed class AdsManager : Component
     private const float FirstPollSeconds = 1;
     private const float PollSeconds = 5;
     private const float CreditCheckSeconds = 1;
-    private const string ConsentVendor = "2878";
+
+    /// <summary>Our advert partner, as consent strings list it.</summary>
+    public const string ConsentVendor = "2878";
 
     /// <summary>Settings of the build; the local service needs none.</summary>
     internal string androidAppKey = "";
