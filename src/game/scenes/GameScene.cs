@@ -12,7 +12,7 @@ internal static class GameScene
         BuildFramework();
         var stage = new GameStage();
         var economy = EconomyRecipe.Build();
-        var galaxy = GalaxyRecipe.Build(stage.Kit);
+        var galaxy = GalaxyRecipe.Build(stage.Kit, EndingRecipe.BuildSequence(stage.Kit));
         ProductionRecipe.Build();
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
@@ -21,6 +21,8 @@ internal static class GameScene
         OfflineCollectorScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
+        DialogueRecipe.Build(stage);
+        EndingRecipe.BuildScreens(stage);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));

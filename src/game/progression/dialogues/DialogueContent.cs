@@ -20,7 +20,7 @@ internal sealed record DialogueContent(Dictionary<string, DialogueContent.Dialog
         return content.Dialogues.ToDictionary(static entry => entry.Key, static entry => entry.Value.ToConfig(entry.Key));
     }
 
-    internal sealed record Dialogue(string Start, Dictionary<string, Line> Lines, float? LetterSeconds)
+    internal sealed record Dialogue(string Start, Dictionary<string, Line> Lines, float? LetterSeconds = null)
     {
         public DialogueConfig ToConfig(string id)
         {
@@ -62,9 +62,9 @@ internal sealed record DialogueContent(Dictionary<string, DialogueContent.Dialog
         }
     }
 
-    internal sealed record Line(string Text, string? Next, Answer[]? Answers);
+    internal sealed record Line(string Text, string? Next = null, Answer[]? Answers = null);
 
-    internal sealed record Answer(string Text, string? Next);
+    internal sealed record Answer(string Text, string? Next = null);
 }
 
 [JsonSourceGenerationOptions(

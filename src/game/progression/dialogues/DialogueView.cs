@@ -14,10 +14,7 @@ public abstract class DialogueView : Component
     /// <summary>How long the answers stand before they can be chosen.</summary>
     private const float AnswersSettleSeconds = 0.6f;
 
-    // The answers' column is as wide as the widest answer, within these bounds.
     private const float AnswerMargin = 64;
-    private const float NarrowestAnswers = 200;
-    private const float WidestAnswers = 480;
 
     internal LocalizationConnector localizationConnector = Run.Shared<LocalizationConnector>();
     public required Label txtDialogue;
@@ -28,6 +25,10 @@ public abstract class DialogueView : Component
     /// <summary>Answer i on button i.</summary>
     internal ViewDialogueAnswerButton[] _answers = [];
     public required Drawable _starImage;
+
+    // The answers' column is as wide as the widest answer, within these bounds.
+    internal float _narrowestAnswers = 200;
+    internal float _widestAnswers = 480;
 
     protected DialogueConfig? _currentDialogueConfig;
     protected DialogueItem? _currentDialogue;
@@ -167,7 +168,7 @@ public abstract class DialogueView : Component
         if (_buttonReference == null)
             return;
         _buttonReference.Initialize(-1, longest, null);
-        var width = Math.Clamp(_buttonReference._txtAnswer.PreferredWidth + AnswerMargin, NarrowestAnswers, WidestAnswers);
+        var width = Math.Clamp(_buttonReference._txtAnswer.PreferredWidth + AnswerMargin, _narrowestAnswers, _widestAnswers);
         _buttonsRect.Rect.SizeDelta = new Vector2(width, _buttonsRect.Rect.SizeDelta.Y);
     }
 

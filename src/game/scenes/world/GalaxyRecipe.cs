@@ -1,5 +1,7 @@
 using BC.Veltrani.Customization;
+using BC.Veltrani.Ending;
 using BC.Veltrani.Galaxies;
+using BC.Veltrani.Gameplay;
 using Brindlecove.Veltrani.Types;
 
 namespace Veltrani.Scenes;
@@ -27,7 +29,8 @@ internal static class GalaxyRecipe
 
     public static Vector2 PlanetPlace(int index) => new(0, index * PlanetSpacing);
 
-    public static GalaxyController Build(Kit kit)
+    /// <param name="ending">Takes over the last star, on the last planet.</param>
+    public static GalaxyController Build(Kit kit, EndingSequence ending)
     {
         var galaxy = GalaxyContent.Load();
         galaxy.PrebuildingTemplate = Placeholder(galaxy);
@@ -36,7 +39,7 @@ internal static class GalaxyRecipe
         {
             var planet = galaxy.Planets[i];
             (planet.spawnParticlesTemplate, planet.mergeParticlesTemplate, planet.placeParticlesTemplate) = (spawn, merge, place);
-            Resources.Register($"Templates/Planets/Full_{galaxy.GalaxyId}_{planet.PlanetId}", Planet(planet, PlanetPlace(i)));
+            Resources.Register($"Templates/Planets/Full_{galaxy.GalaxyId}_{planet.PlanetId}", Planet(planet, PlanetPlace(i), i == galaxy.Planets.Count - 1 ? ending : null));
             foreach (var skin in planet.AvailableSkinsets)
             {
                 for (var level = 0; level < planet.Buildings.Count; level++)
@@ -58,15 +61,19 @@ internal static class GalaxyRecipe
         return controller;
     }
 
-    private static Template Planet(PlanetData planet, Vector2 place) => new(planet.AssetName, root =>
+    private static Template Planet(PlanetData planet, Vector2 place, EndingSequence? ending) => new(planet.AssetName, root =>
     {
         root.Position = place;
-        PlanetLook.Dress(root.AddChild("Look"), planet);
-        root.Add(new PlanetContent
+        var look = root.AddChild("Look");
+        var content = root.Add(new PlanetContent
         {
             focusCamera = root.AddChild("Camera").Add(new CameraRig()),
             buildingsPlacementArea = [Ring(root, "Ground", GroundRadius), Ring(root, "Orbit", OrbitRadius)],
         });
+        if (ending == null)
+            PlanetLook.Dress(look, planet);
+        else
+            EndingRecipe.DressPlanet(root, look, planet, content, ending);
     });
 
     private static BuildingsPlacementArea Ring(SceneObject planet, string name, float radius)
@@ -90,6 +97,9 @@ internal static class GalaxyRecipe
             picture.Add(new IdleMotion { _breath = 0.035f, _period = 2.2f + level.Id % 5 * 0.17f });
 
             ProductionRecipe.Report(root, level, galaxy);
+            // The last star shrinks as it falls into the void.
+            if (level.Id == galaxy.GetLastBuildingId())
+                root.Add(new PathTargetUpdaterScale { finalScale = new Vector2(0.2f) });
         });
         look.UiTemplate ??= new Template(() => kit.Icon(look.Art, 96).Named(look.AssetName));
     }
