@@ -1,4 +1,6 @@
+using BC.Veltrani.Audio;
 using BC.Veltrani.Ending;
+using Brindlecove.Framework.UI;
 using Veltrani.Scenes;
 
 namespace Veltrani.Tools;
@@ -11,6 +13,20 @@ internal sealed partial class TestGame
 
     public ViewEndingDialogueController EndingDialogue => Find<ViewEndingDialogueController>();
     public ViewCredits Credits => Find<ViewCredits>();
+
+    /// <summary>The clip of the music that can be heard, or null in silence.</summary>
+    public static string? Music => MusicController.Instance.SceneObject.GetAllInChildren<AudioSource>()
+        .Where(static source => source.IsPlaying && source.Volume > 0.05f).MaxBy(static source => source.Volume)?.Clip?.Name;
+
+    /// <summary>Whether touches reach the game: a finger that opens the options menu, which is closed again.</summary>
+    public bool TakesTouches()
+    {
+        Tap(Scene.FindAll<Control>().First(static control => control.Name == "Options").SceneObject);
+        var opened = UIController.Instance.CurrentScreen?.Name == "OptionsScreen";
+        if (opened)
+            Back();
+        return opened;
+    }
 
     /// <summary>Goes to the void and merges the first two critters of its orbit.</summary>
     public void MergeInTheVoid(int first = 0, int second = 1)
