@@ -95,7 +95,7 @@ internal static class EndingRecipe
     private static ViewEndingDialogueController Dialogue(GameStage stage)
     {
         var kit = stage.Kit;
-        var screen = Story(kit.Screen(DialogueScreenName, Palette.Night.WithAlpha(0.6f), SortingLayers.Story));
+        var screen = Story(kit.Screen(DialogueScreenName, Palette.Night.WithAlpha(0.8f), SortingLayers.Story));
         var friends = kit.Picture("story/ending-friends").At(Anchor.Top, 0, -270);
         friends.Add(new IdleMotion { _bob = 5, _period = 3.4f });
         screen.SceneObject.Holding(kit.Rays(560, Palette.Gold.WithAlpha(0.25f)).At(Anchor.Top, 0, -270), friends);
@@ -151,6 +151,7 @@ internal static class EndingRecipe
             _closeButton = skip,
         });
         skip.Require<Button>().Clicked.Add(view.OnCloseCreditsPressed);
+        screen.BackButtonPressed.Add(view.OnCloseCreditsPressed);
         var black = cover.Require<Box>();
         cover.Add(new EnableEvents
         {
