@@ -1,3 +1,4 @@
+using BC.Veltrani.Dialogues;
 using BC.Veltrani.Ending;
 using Brindlecove.Framework.UI;
 using Veltrani.Scenes;
@@ -15,6 +16,10 @@ public sealed class EndingTests
         using var game = TestGame.Returning([28, 28]);
         var look = game.Planet(4).SceneObject.Require<EndingPlanetState>();
         var hard = game.PremiumCurrency;
+        var story = new List<string>();
+        var sequence = Resources.Load<NarrativeSequenceConnector>(EndingRecipe.SequencePath)!;
+        sequence.SequenceStarted += id => story.Add("started " + id);
+        sequence.SequenceCompleted += id => story.Add("completed " + id);
 
         game.MergeInTheVoid();
         Assert.False(game.TakesTouches());
@@ -25,6 +30,7 @@ public sealed class EndingTests
         Assert.Equal(0, game.Galaxy.CurrentPlanetIndex);
 
         game.AnswerEndingDialogue(answer: 2);
+        Assert.Equal(["started ending", "completed ending"], story);
         Assert.Equal("music-credits", TestGame.Music);
         Assert.True(game.Shows(EndingRecipe.CreditsScreenName));
         game.Tap("Skip credits");

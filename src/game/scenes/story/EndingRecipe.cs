@@ -1,4 +1,4 @@
-using BC.Veltrani.Audio;
+using BC.Veltrani.Dialogues;
 using BC.Veltrani.Ending;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Gameplay;
@@ -21,6 +21,9 @@ internal static class EndingRecipe
 
     /// <summary>Seconds from the last star's making to its arrival in the void.</summary>
     public const float FlightSeconds = 1.8f;
+
+    /// <summary>Where the story sequence of the ending is found, for those who report on it.</summary>
+    public const string SequencePath = "Narrative/ending";
 
     private const float BarHeight = 110;
 
@@ -115,6 +118,13 @@ internal static class EndingRecipe
         });
         box.Wire(view);
         view.DialogueCompleted.Add(() => Close(screen));
+
+        var sequence = new NarrativeSequenceConnector { AssetName = "ending" };
+        sequence.Initialize(sequence.AssetName);
+        Resources.Register(SequencePath, sequence);
+        screen.ScreenOpened.Add(sequence.RaiseSequenceStarted);
+        view.NextDialogueLoaded.Add(sequence.RaiseStepCompleted);
+        view.DialogueCompleted.Add(sequence.RaiseSequenceCompleted);
         return view;
     }
 
