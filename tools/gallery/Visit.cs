@@ -10,10 +10,20 @@ internal sealed class Visit(string language, string? folder) : IDisposable
     public List<string> Defects { get; } = [];
 
     /// <summary>Starts a fresh game for a returning player, ending the one before.</summary>
-    public TestGame Start(params int[] critters)
+    public TestGame Start(params int[] critters) => Start(null, critters);
+
+    /// <param name="prepare">Writes more of the player's files before the start.</param>
+    public TestGame Start(Action<TestGame>? prepare, params int[] critters)
     {
         _game?.Dispose();
-        return _game = TestGame.Returning(critters, Language);
+        return _game = TestGame.Returning(critters, Language, prepare);
+    }
+
+    /// <summary>Starts a fresh game made in the tour's language by <paramref name="start"/>, ending the one before.</summary>
+    public TestGame Start(Func<string, TestGame> start)
+    {
+        _game?.Dispose();
+        return _game = start(Language);
     }
 
     /// <summary>Starts a fresh run of a scene of the tour's own, ending the game before.</summary>

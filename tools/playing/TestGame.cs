@@ -16,11 +16,13 @@ internal sealed partial class TestGame : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>A player past the splash, with open critters of the given ids in their rings' first slots.</summary>
-    public static TestGame Returning(int[]? critters = null, string language = "English")
+    /// <param name="prepare">Writes more of the player's files before the start.</param>
+    public static TestGame Returning(int[]? critters = null, string language = "English", Action<TestGame>? prepare = null)
     {
         var game = new TestGame();
         game.WriteFile("settings.json", new { settingsLanguage = language, introCompleted = 1, coreLoop = "finished" });
         game.WriteCritters(critters ?? []);
+        prepare?.Invoke(game);
         return game.Start();
     }
 

@@ -3,7 +3,10 @@ using Cobaltine.CentrilizedManager;
 
 namespace Veltrani.Scenes;
 
-/// <summary>The rewarded videos: the services that outlive the scene that first builds them, and the no-advert pop-up.</summary>
+/// <summary>
+/// The advert services, which outlive the scene that first builds them, with the overlay that covers the game while a
+/// video starts and ends; and the no-advert pop-up. The offerwall opens from the currency shop.
+/// </summary>
 internal static class AdvertsRecipe
 {
     public static void Build(GameStage stage)
@@ -26,6 +29,24 @@ internal static class AdvertsRecipe
         var holder = new SceneObject("Adverts");
         var wrapper = holder.Add(new AdsManager());
         holder.Add(new AdsManagerFailedListener { _adsManager = wrapper });
-        holder.Add(new CobaltineAdManagerSingleton { _toolAdsManager = holder.Add(new ToolAdsManager { _adsManager = wrapper }) });
+        var facade = holder.Add(new ToolAdsManager
+        {
+            _adsManager = wrapper,
+            _offerwallManager = holder.Add(new OfferwallManager()),
+            _surveyManager = holder.Add(new SurveyWallManager()),
+            loaderObject = Loader(new Kit()),
+        });
+        holder.Add(new CobaltineAdManagerSingleton { _toolAdsManager = facade });
+    }
+
+    /// <summary>Dims the game and takes its touches while a video is on its way in or out.</summary>
+    private static SceneObject Loader(Kit kit)
+    {
+        var loader = Canvas.Create("Advert loader", SortingLayers.Cover)
+            .With(new Box { Color = Palette.Night.WithAlpha(0.55f), TakesTouches = true })
+            .Holding(kit.Icon("icons/hourglass", 72).At(Anchor.Center).With(new IdleMotion { _sway = 14, _period = 1.2f }));
+        loader.SurviveSceneLoads();
+        loader.IsActive = false;
+        return loader;
     }
 }

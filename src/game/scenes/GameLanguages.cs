@@ -1,3 +1,5 @@
+using Veltrani.Providers;
+
 namespace Veltrani.Scenes;
 
 /// <summary>The languages on offer. Each has its file in content/Localization.</summary>
@@ -10,5 +12,6 @@ internal static class GameLanguages
         var localization = Run.Shared<LocalizationConnector>();
         localization._defaultLanguage = english;
         localization._localNames = [english, spanish];
+        Run.Shared<SheetTexts>().Lookup = localization.GetLocalizedText;
     }
 }

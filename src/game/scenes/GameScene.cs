@@ -1,4 +1,5 @@
 using BC.Veltrani.Audio;
+using BC.Veltrani.Colletibles;
 
 namespace Veltrani.Scenes;
 
@@ -12,22 +13,30 @@ internal static class GameScene
         BuildFramework();
         var stage = new GameStage();
         var economy = EconomyRecipe.Build();
-        var galaxy = GalaxyRecipe.Build(stage.Kit, EndingRecipe.BuildSequence(stage.Kit));
+        var galaxy = GalaxyRecipe.Build(stage.Kit, EndingRecipe.BuildSequence(stage.Kit), out var cosmetics);
         ProductionRecipe.Build();
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
         AdvertsRecipe.Build(stage);
+        var shop = ShopRecipe.Build(stage);
+        OccasionalAdvertsRecipe.Build(stage);
         Counters.Build(stage);
         OfflineCollectorScreen.Build(stage);
+        CurrencyRewardScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
+        UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
+        var collectibles = CollectiblesRecipe.Build(stage, galaxy);
+        MiniGameRecipe.Build(stage);
+        var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles);
+        CustomizationRecipe.Build(stage, galaxy, cosmetics);
         DialogueRecipe.Build(stage);
         EndingRecipe.BuildScreens(stage);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop);
     }
 
     private static void BuildFramework()
@@ -38,6 +47,9 @@ internal static class GameScene
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
+        new SceneObject("Timers").Add(new TimerEventsManager());
+        // The named countdowns outlive the scene; a second copy gives way to the first.
+        new SceneObject("Countdowns").Add(new TimersController());
 
         var drag = new DragInput();
         var tap = new TapInput { _constrainInputs = [drag] };

@@ -1,6 +1,8 @@
+using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
+using BC.Veltrani.Shop;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Startup;
 using BC.Veltrani.Store;
@@ -10,19 +12,27 @@ namespace Veltrani.Scenes;
 /// <summary>The game scene's start-up: the save files, the shell that sets the controllers up, and the autosave with its sign.</summary>
 internal static class StartRecipe
 {
-    public static Main Build(Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store)
+    public static Main Build(
+        Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
+        CollectiblesController collectibles, ExpeditionControllers expeditions, CurrencyShopController shop)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
-        SceneObject[] controllers = [economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject];
+        SceneObject[] controllers =
+        [
+            economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject, collectibles.SceneObject,
+            expeditions.Rewards.SceneObject, expeditions.Expeditions.SceneObject,
+        ];
         var main = new SceneObject("Main").Add(new Main
         {
-            initializables = [.. controllers],
+            initializables = [.. controllers, shop.SceneObject],
             galaxyDependants = [.. controllers],
-            loadables = [galaxy.SceneObject],
+            loadables = [galaxy.SceneObject, shop.SceneObject],
             spawnerController = spawner,
             galaxyController = galaxy,
             economyController = economy,
             buildingStoreController = store,
+            collectiblesController = collectibles,
+            expeditionsController = expeditions.Expeditions,
             saveload = saveload,
         });
         var autosave = main.SceneObject.Add(new Autosave { main = main });
@@ -32,7 +42,8 @@ internal static class StartRecipe
         kit.Layer(SortingLayers.Counters).Holding(sign.With(new ViewAutosave { Icon = sign.Require<Image>(), autosave = autosave }));
 
         // Stands for the end of the core-loop tutorial, which a player who has learnt the game has passed.
-        main.SceneObject.Add(new EnableEvents { OnEnableEvent = { main.SubscribeAfterTutorial } });
+        var learnt = main.SceneObject.Add(new ConditionRegister { condition = ConditionNames.CoreLoopTutorial });
+        main.SceneObject.Add(new EnableEvents { OnEnableEvent = { main.SubscribeAfterTutorial, learnt.RegisterCondition } });
         return main;
     }
 }

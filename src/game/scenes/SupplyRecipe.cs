@@ -1,10 +1,11 @@
+using BC.Veltrani.Audio;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Store;
 
 namespace Veltrani.Scenes;
 
-/// <summary>Where critters come from: the spawner, with its button and full-planet message, and the building store.</summary>
+/// <summary>Where critters come from: the spawner, with its button and full-planet message, and the building store with its screen.</summary>
 internal static class SupplyRecipe
 {
     public static (BuildingSpawnerController Spawner, BuildingStoreController Store) Build(GameStage stage, GalaxyController galaxy)
@@ -15,6 +16,8 @@ internal static class SupplyRecipe
 
         SpawnerButton.Build(stage, spawner);
         PlanetFullMessage.Build(stage);
+        StoreRecipe.Build(stage);
+        store.ItemPurchased += (_, _) => Sounds.Play("purchase");
         return (spawner, store);
     }
 }

@@ -40,11 +40,11 @@ internal static class Sheet
         return heading;
     }
 
-    public static SceneObject PushButton(string name, string key, Action clicked) =>
-        PushButton(name, Heading(key, 26, Color.White).Stretched(12, 0, 12, 6), clicked);
+    public static SceneObject PushButton(string name, string key, Action clicked, Color? color = null) =>
+        PushButton(name, Heading(key, 26, Color.White).Stretched(12, 0, 12, 6), clicked, color);
 
-    public static SceneObject PushButton(string name, SceneObject face, Action clicked) =>
-        Pressable(name, new Box { Color = Green, Radius = 22, Edge = 6, IsGlossy = true }, clicked).Holding(face);
+    public static SceneObject PushButton(string name, SceneObject face, Action clicked, Color? color = null) =>
+        Pressable(name, new Box { Color = color ?? Green, Radius = 22, Edge = 6, IsGlossy = true }, clicked).Holding(face);
 
     public static SceneObject CloseButton(string name, Color color, Action clicked) =>
         Pressable(name, new Box { Color = color, Radius = 28 }, clicked).Sized(56, 56).Holding(Picture("glyphs/close", 26, 26));

@@ -63,4 +63,25 @@ public sealed class AddingTests
         Assert.Null(galaxy.AddBuilding(level, buildingActive: true, forceAddBuilding: false));
         Assert.Equal(2, full);
     }
+
+    [Fact]
+    public void A_forced_add_on_a_full_planet_leaves_alone_the_critter_under_the_finger_and_those_in_a_merge()
+    {
+        using var game = TestGame.Returning([0, 0, 1, 1, 2, 3, 2, 3, 2, 3, 2, 3, 2, 3, 2, 3]);
+        var galaxy = game.Galaxy;
+        var three = galaxy.GalaxyData.GetBuildingById(3)!;
+        var from = TestGame.PointOf(game.CritterIn(0, 0)!);
+        game.Host.Press(from);
+        game.Host.Move(Vector2.Lerp(from, game.PointBeyond(ring: 0, slot: 15), 0.5f));
+
+        galaxy.AddBuilding(three, buildingActive: true, forceAddBuilding: true);
+        galaxy.Merge((Building)game.CritterIn(0, 2)!, game.CritterIn(0, 3)!.Slot);
+        galaxy.AddBuilding(three, buildingActive: true, forceAddBuilding: true);
+        game.Host.Move(from);
+        game.Host.Release(from);
+        game.Wait(1.5);
+
+        Assert.Equal("0 3 . 2 3 3 2 3 2 3 2 3 2 3 2 3", game.Ring(0, slots: 16));
+        Assert.Equal(15, galaxy.GalaxyState.CurrentBuildings.Count);
+    }
 }

@@ -76,19 +76,49 @@ public sealed class OfflineCollectorTests
         Assert.Equal(paid + 10 * perSecond, game.SoftCurrency, tolerance: perSecond);
     }
 
-    [Fact]
-    public void Without_a_video_the_double_button_says_so_and_pays_nothing()
+    [Theory]
+    [InlineData("unavailable")]
+    [InlineData("failing")]
+    [InlineData("capped")]
+    public void A_video_that_cannot_be_shown_says_so_and_pays_nothing(string fault)
     {
         using var game = TestGame.Returning([0]);
-        Run.Shared<LocalAdvertMediation>().IsUnavailable = true;
+        switch (fault)
+        {
+            case "unavailable": game.Adverts.IsUnavailable = true; break;
+            case "failing": game.Adverts.FailsToShow = true; break;
+            default: game.Adverts.PlacementCap = 0; break;
+        }
         game.StayAway(TimeSpan.FromMinutes(10));
         game.Settle();
         var before = game.SoftCurrency;
 
         game.Tap("OfflineCollectorDouble");
+        game.Wait(0.5);
 
         Assert.True(game.Shows("NoAdvertScreen"));
         Assert.Null(Scene.Find<HouseAdvert>());
         Assert.Equal(before, game.SoftCurrency, tolerance: 2 * game.Economy.CurrentProductionPerSecond);
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_and_leaves_the_earnings_to_collect()
+    {
+        using var game = TestGame.Returning([0, 1]);
+        game.StayAway(TimeSpan.FromMinutes(10));
+        game.Settle();
+        var before = game.SoftCurrency;
+
+        game.Tap("OfflineCollectorDouble");
+        game.Wait(2);
+        game.Tap("CloseAdvert");
+        game.Wait(1);
+
+        var perSecond = game.Economy.CurrentProductionPerSecond;
+        Assert.True(game.Shows(Screen));
+        Assert.False(game.Shows("NoAdvertScreen"));
+        Assert.Equal(before + 3.4 * perSecond, game.SoftCurrency, tolerance: 2 * perSecond);
+        game.Tap("OfflineCollectorCollect");
+        Assert.False(game.Shows(Screen));
     }
 }

@@ -23,8 +23,9 @@ public sealed class PlanetSelectionTests
         galaxy.SelectPreviousPlanet();
         Assert.Equal([0], selected);
 
+        // Dressing planets, the next one is in reach, as it wears cosmetics; the one after is locked.
         Run.Shared<EventCustomizationActivated>().RaiseCustomizationStateChange(true);
-        Assert.False(galaxy.IsNextPlanetAvailable());
+        Assert.True(galaxy.IsNextPlanetAvailable());
         galaxy.SelectNextPlanet();
         galaxy.SelectNextPlanet();
         Assert.Equal([0, 1, -1], selected);

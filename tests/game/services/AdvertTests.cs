@@ -1,3 +1,4 @@
+using BC.Veltrani.Consent;
 using Brindlecove.Veltrani.Ads;
 using Brindlecove.Veltrani.Types;
 using Cobaltine.CentrilizedManager;
@@ -39,18 +40,73 @@ public sealed class AdvertTests : EngineTest
     }
 
     [Fact]
-    public void A_video_closed_before_its_end_pays_nothing()
+    public void A_video_closed_before_its_end_clears_the_overlay_and_the_pending_offer_restores_the_sound_and_pays_nothing()
     {
         AdvertsRecipe.Services();
-        var offer = Offer(AdType.RewardedVideoDoubleCollector);
+        var facade = CobaltineAdManagerSingleton.Instance.AdsManager!;
+        var loader = Scene.FindAll<Canvas>(includeInactive: true).Single(canvas => canvas.Name == "Advert loader").SceneObject;
+        var closed = Offer(AdType.RewardedVideoDoubleCollector);
         Host.Wait(1.1);
-        offer.ShowAd();
+        closed.ShowAd();
+        Assert.True(loader.IsActive);
         Host.Wait(2);
         Press("CloseAdvert");
-        Host.Wait(HouseAdvert.Seconds);
+        Host.Wait(0.3);
 
-        AssertHeard();
+        Assert.False(loader.IsActive);
+        Assert.False(facade.IsVideoPending);
         Assert.Equal(1, AudioListener.Volume);
+        AssertHeard();
+
+        // The next video pays its own offer, once, and the closed one never.
+        closed.AdCompleted.Add(Say("closed offer paid"));
+        var next = Offer(AdType.FreeBooster);
+        Host.Wait(1.1);
+        next.ShowAd();
+        Host.Wait(HouseAdvert.Seconds + 0.5);
+        Press("FinishAdvert");
+        Host.Wait(HouseAdvert.Seconds);
+        AssertHeard("completed");
+    }
+
+    [Theory]
+    [InlineData(15, "", true, "true", false)]
+    [InlineData(16, "", false, "false", true)]
+    [InlineData(null, "", false, "false", true)]
+    [InlineData(30, "2~1.2878.35", false, "false", true)]
+    [InlineData(30, "2~1.35", false, "false", false)]
+    [InlineData(30, "3~2878", false, "false", null)]
+    [InlineData(30, "no parts", false, "false", true)]
+    [InlineData(15, "2~2878", true, "true", false)]
+    public void The_advert_service_gets_a_minors_child_flags_and_no_consent_and_others_the_consent_they_gave(
+        int? age, string consentString, bool isMinor, string childDirected, bool? consent)
+    {
+        if (age is { } years)
+            StoredSettings.SetInt(CCPA.AgeKey, years);
+        StoredSettings.SetString(AdsManager.ConsentStringSetting, consentString);
+
+        AdvertsRecipe.Services();
+
+        Assert.Equal(isMinor, CCPA.isMinor());
+        Assert.Equal(childDirected, service.MetaData[AdsManager.ChildDirectedKey]);
+        Assert.Equal(consent, service.Consent);
+        Assert.Equal(AdsManager.TeenRating, service.MetaData[AdsManager.ContentRatingKey]);
+        foreach (var (key, isNumeric) in AdsManager.ChildFlags)
+            Assert.Equal(isNumeric ? (isMinor ? "1" : "0") : childDirected, service.MetaData[key]);
+        Assert.Equal(AdsManager.UserIdFrom(Device.Identifier), service.UserId);
+        Assert.Equal("adcb", AdsManager.UserIdFrom("ab-cd"));
+
+        // The offerwall takes a player without a stored age to be below the age of consent.
+        Host.Step();
+        Assert.Equal(age is null or < 16, Run.Shared<LocalOfferwall>().IsBelowConsentAge);
+    }
+
+    [Fact]
+    public void A_consent_string_without_parts_gives_consent_only_while_the_consent_form_has_not_obtained_it()
+    {
+        Run.Shared<LocalConsentForm>().Status = ConsentStatus.Obtained;
+        AdvertsRecipe.Services();
+        Assert.False(service.Consent);
     }
 
     [Theory]

@@ -1,4 +1,6 @@
+using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
+using BC.Veltrani.Expeditions;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Save;
 using BC.Veltrani.Spanwers;
@@ -23,6 +25,8 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
     public required EconomyController economyController;
     public required GalaxyController galaxyController;
     public required BuildingStoreController buildingStoreController;
+    public required CollectiblesController collectiblesController;
+    public required ExpeditionsController expeditionsController;
     public required SaveLoadController saveload;
 
     private GalaxyState? singleGalaxy;
@@ -44,6 +48,8 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         economyController.Save();
         buildingStoreController.Save();
         spawnerController.Save();
+        collectiblesController.Save();
+        expeditionsController.Save();
         StoredSettings.Flush();
     }
 
@@ -118,10 +124,16 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.OnLoadBuildingStore += buildingStoreController.Load;
         galaxyController.OnSave += saveload.SaveGalaxy;
         saveload.OnLoadGalaxy += galaxyController.LoadState;
+        collectiblesController.OnSave += saveload.SaveCollectibles;
+        saveload.OnLoadCollectibles += collectiblesController.Load;
+        expeditionsController.OnSave += saveload.SaveExpeditions;
+        saveload.OnLoadExpeditions += expeditionsController.Load;
 
         saveload.LoadEconomy();
         saveload.LoadBuildingStore();
         saveload.LoadGalaxy();
+        saveload.LoadCollectibles();
+        saveload.LoadExpeditions();
         HandOutRecords();
         isLoaded = true;
     }
@@ -144,13 +156,19 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
             MainQuit?.Invoke();
     }
 
-    /// <summary>The galaxy goes first, so that the economy credits the time away over the rebuilt planets. The spawner's record is handed apart.</summary>
+    /// <summary>
+    /// The galaxy goes first, so that the economy credits the time away over the rebuilt planets; the expeditions go
+    /// last, so that a reward claimed at once finds the collectibles and balances in place. The spawner's record is
+    /// handed apart.
+    /// </summary>
     private void HandOutRecords()
     {
         var id = SingleGalaxy.GalaxyId;
         saveload.GetGalaxySave(id);
         saveload.GetEconomySave(id);
         saveload.GetBuildingStoreSave(id);
+        saveload.GetCollectiblesSave(id);
+        saveload.GetExpeditionsSave(id);
     }
 
     private static void RunPass<T>(List<SceneObject?> entries, Action<T> step) where T : class

@@ -1,3 +1,4 @@
+using BC.Veltrani.Boosters;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Store;
@@ -11,10 +12,13 @@ public sealed class BalanceContent
     public const string SpawnTimeSystem = "SpawnTime";
     public const string SpawnLevelSystem = "SpawnLevel";
     public const string OfflineCollectorSystem = "OfflineCollector";
+    public const string AutoMerge = "AutoMerge";
+    public const string DoubleProduction = "DoubleProduction";
 
     private const string EconomyPath = "balance/economy";
     private const string StorePath = "balance/store";
     private const string UpgradesPath = "balance/upgrades";
+    private const string BoostersPath = "balance/boosters";
     private const string SpawnerPath = "balance/spawner";
 
     public BalanceContent()
@@ -30,7 +34,7 @@ public sealed class BalanceContent
         Economy = ReadEconomy(collector);
         Store = ReadStore();
         Spawner = ReadSpawner(spawnTime, spawnLevel);
-        Upgrades = new UpgradeableSystemsCollection { _upgradeableSystems = [spawnTime, spawnLevel, collector] };
+        Upgrades = new UpgradeableSystemsCollection { _upgradeableSystems = [spawnTime, spawnLevel, collector], _boosters = ReadBoosters() };
     }
 
     public EconomyConfig Economy { get; }
@@ -66,6 +70,39 @@ public sealed class BalanceContent
         _levelCost = level.Cost,
         _upgradeCostCurrencyType = level.Currency,
     };
+
+    /// <summary>The boosters, each with the template of its running part, which has nothing to show.</summary>
+    private static List<BoosterData> ReadBoosters()
+    {
+        var file = Resources.LoadJson(BoostersPath, BalanceFiles.Default.BoostersFile);
+        var autoMerge = file.AutoMerge;
+        Require(autoMerge.SecondsBetweenMerges > 0, BoostersPath, "autoMerge.secondsBetweenMerges", "must be above 0");
+        return
+        [
+            ReadBooster(AutoMerge, autoMerge, new Template("Auto-merge booster", root => root.Add(new AutoMergeBooster { _mergeRate = autoMerge.SecondsBetweenMerges }))),
+            ReadBooster(DoubleProduction, file.DoubleProduction, new Template("Double-production booster", root => root.Add(new DoubleProductionBooster()))),
+        ];
+    }
+
+    private static BoosterData ReadBooster(string name, BoosterEntry entry, Template template)
+    {
+        var field = char.ToLowerInvariant(name[0]) + name[1..];
+        Require(entry.DurationSeconds > 0, BoostersPath, $"{field}.durationSeconds", "must be above 0");
+        Require(entry.PremiumCost > 0, BoostersPath, $"{field}.premiumCost", "must be above 0");
+        var icon = Sprite.Load(entry.Icon);
+        return new BoosterData
+        {
+            AssetName = name,
+            _boosterNameKey = entry.NameKey,
+            _boosterDescriptionKey = entry.DescriptionKey,
+            _boosterIcon = icon,
+            _boosterSmallIcon = icon,
+            _durationInSeconds = entry.DurationSeconds,
+            _adType = entry.Advert,
+            _premiumCost = entry.PremiumCost,
+            _boosterTemplate = template,
+        };
+    }
 
     private static EconomyConfig ReadEconomy(UpgradableSystem collector)
     {

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using BC.Veltrani.Upgrades;
+using Brindlecove.Veltrani.Types;
 
 namespace BC.Veltrani.Balance;
 
@@ -13,6 +14,7 @@ namespace BC.Veltrani.Balance;
 [JsonSerializable(typeof(EconomyFile))]
 [JsonSerializable(typeof(StoreFile))]
 [JsonSerializable(typeof(UpgradesFile))]
+[JsonSerializable(typeof(BoostersFile))]
 [JsonSerializable(typeof(SpawnerFile))]
 internal sealed partial class BalanceFiles : JsonSerializerContext;
 
@@ -35,3 +37,9 @@ internal sealed record UpgradesFile(SystemEntry SpawnTime, SystemEntry SpawnLeve
 internal sealed record SystemEntry(string NameKey, string DescriptionKey, string Icon, List<LevelEntry> Levels);
 
 internal sealed record LevelEntry(double Amount, double Cost = 0, ResourceType Currency = ResourceType.Free);
+
+internal sealed record BoostersFile(BoosterEntry AutoMerge, BoosterEntry DoubleProduction);
+
+/// <param name="SecondsBetweenMerges">Only for the auto-merge booster.</param>
+internal sealed record BoosterEntry(
+    string NameKey, string DescriptionKey, string Icon, AdType Advert, float DurationSeconds, double PremiumCost, float SecondsBetweenMerges = 0);

@@ -84,6 +84,8 @@ internal sealed record GalaxyContent(string GalaxyId, string Placeholder, string
                 uiPlanetOutline = Color.Parse(Colors.Outline),
                 uiPlanetSelected = Color.Parse(Colors.Selected),
             };
+            // Every set names the planet it dresses, the default one too, or it could never be put back.
+            standard._planetOwner = planet;
             planet._availableSkinSets = [standard, .. Skins.Select(skin => skin.ToData(planet, buildings))];
             return planet;
         }

@@ -29,11 +29,14 @@ public sealed partial class GalaxyController
         return placed;
     }
 
-    /// <summary>Into the first empty slot of the level's ring. Forced, a full planet first gives up its lowest building.</summary>
+    /// <summary>
+    /// Into the first empty slot of the level's ring. Forced, a full planet first gives up its lowest building, leaving
+    /// alone one that the player is dragging or that a merge holds.
+    /// </summary>
     public IBuildable? AddBuilding(BuildingData building, bool buildingActive, bool forceAddBuilding)
     {
         var planet = GetPlanetOwner(building);
-        if (forceAddBuilding && planet != null && !planet.HasAvailableSlots() && planet.GetLowestBuildable() is { } lowest)
+        if (forceAddBuilding && planet != null && !planet.HasAvailableSlots() && planet.GetLowestBuildable(IsHeld) is { } lowest)
             RemoveBuilding(lowest);
         var placed = planet?.AddBuilding(building, TemplateFor(buildingActive), attachBuilding: true);
         placed?.SetData(building, this, buildingActive, initialize: true);
@@ -69,7 +72,8 @@ public sealed partial class GalaxyController
     /// </summary>
     public Building Merge(Building building1, EntitySlot? targetSlot)
     {
-        if (building1.IsMerging || building1.Slot is not { SlotController: { } ring })
+        // A building under the finger is the player's: only its own drop merges it.
+        if (building1.IsMerging || building1.IsDragged || building1.Slot is not { SlotController: { } ring })
             return building1;
         var target = targetSlot ?? ring.GetSlotNearestTo(building1.SceneObject.Position);
         if (target == null)
@@ -319,6 +323,8 @@ public sealed partial class GalaxyController
         if (building.Type == BuildingType.Terrestial)
             SpawnPlacedParticles(building.Data, building.SceneObject.Position, building.SceneObject.Rotation);
     }
+
+    private static bool IsHeld(IBuildable buildable) => buildable is Building { IsDragged: true } or Building { IsMerging: true };
 
     /// <summary>An equal building in the slot that no merge or drag holds.</summary>
     private static Building? PartnerIn(EntitySlot slot, Building building1) =>

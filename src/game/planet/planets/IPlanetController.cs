@@ -30,6 +30,9 @@ public interface IPlanetController
     /// <summary>The unopened placeholder of the lowest level, else the building of the lowest level.</summary>
     IBuildable? GetLowestBuildable();
 
+    /// <summary>The same among the buildings that <paramref name="spared"/> does not keep out.</summary>
+    IBuildable? GetLowestBuildable(Func<IBuildable, bool> spared);
+
     IBuildable? GetMaxBuildable();
     void RemoveBuilding(IBuildable building);
     void ClearPlanet();

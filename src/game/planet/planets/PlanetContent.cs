@@ -111,8 +111,13 @@ public sealed class PlanetContent : Component, IPlanetController
 
     public EntitySlot? GetSlotInLevelNearestTo(int level, Vector2 position) => Ring(level)?.GetEmptySlotNearestTo(position);
 
-    public IBuildable? GetLowestBuildable() =>
-        Lowest(buildings.Where(static building => !building.IsActive)) ?? Lowest(buildings);
+    public IBuildable? GetLowestBuildable() => GetLowestBuildable(static _ => false);
+
+    public IBuildable? GetLowestBuildable(Func<IBuildable, bool> spared)
+    {
+        var candidates = buildings.Where(building => !spared(building)).ToList();
+        return Lowest(candidates.Where(static building => !building.IsActive)) ?? Lowest(candidates);
+    }
 
     public IBuildable? GetMaxBuildable()
     {

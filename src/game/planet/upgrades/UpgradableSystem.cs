@@ -32,6 +32,9 @@ public sealed class UpgradableSystem : SharedAsset
     public UpgradeAmountFormat AmountFormatter => _amountFormatter ??= new AmountFormatterNull();
     public IReadOnlyList<SystemUpgradeData> SystemLevels => _systemLevels;
 
+    /// <summary>Whether a record has given it a level; asking says nothing to the log.</summary>
+    public bool IsInitialized => _currentLevel != null;
+
     public SystemUpgradeData? CurrentLevel
     {
         get

@@ -6,7 +6,7 @@ public sealed class CollectibleData(string id, string name, string description, 
     public string Id => id;
     public string Name => name;
 
-    /// <summary>The key of the text that the player reads: the item's title, then a line about it.</summary>
+    /// <summary>The key of the line that the player reads about it; <see cref="Name"/> is the key of its name.</summary>
     public string Description => description;
 
     public Sprite Icon => icon;

@@ -17,7 +17,13 @@ public sealed class CollectiblesConfig : SharedAsset
     public IReadOnlyDictionary<string, int> CollectibleStates => _collectiblesStates;
     public IReadOnlyList<CollectibleData> CollectiblesInfo => collectableCollection;
 
-    public void Initialize() => _collectiblesStates = collectableCollection.ToDictionary(item => item.Id, _ => 0);
+    /// <summary>Every catalogue id at amount 0. An id listed twice keeps its first place.</summary>
+    public void Initialize()
+    {
+        _collectiblesStates = [];
+        foreach (var item in collectableCollection)
+            _collectiblesStates.TryAdd(item.Id, 0);
+    }
 
     public void UpdateCollectibleState(string collectibleId, int amount)
     {
@@ -32,4 +38,19 @@ public sealed class CollectiblesConfig : SharedAsset
     public int GetTotalUnlockedCollectiblesCount() => _collectiblesStates.Values.Count(amount => amount > 0);
 
     public CollectibleData? GetCollectable(string id) => Array.Find(collectableCollection, item => item.Id == id);
+
+    /// <summary>
+    /// An item that the active galaxy does not own yet, or null when none is left. The shared generator is reseeded with
+    /// the whole seconds of game time first, so two picks within one second draw the same place.
+    /// </summary>
+    public CollectibleData? GetRandomCollectable(CollectiblesController collectiblesController)
+    {
+        SharedRandom.Reseed((int)Time.SinceStart);
+        var unowned = Array.FindAll(collectableCollection, item => collectiblesController.GetCollectibleAmount(item.Id) == 0);
+        return unowned.Length == 0 ? null : unowned[SharedRandom.Range(0, unowned.Length)];
+    }
+
+    /// <summary>The first entry, owned or not: the first reward of all is always the same.</summary>
+    public CollectibleData? GetFirstcollectable(CollectiblesController collectiblesController) =>
+        collectableCollection.Length == 0 ? null : collectableCollection[0];
 }

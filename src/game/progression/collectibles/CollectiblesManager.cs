@@ -33,7 +33,8 @@ public sealed class CollectiblesManager
     /// <summary>Obtains an item, or counts one more view of it.</summary>
     public void AddCollectable(string id)
     {
-        var isNew = !inventory.TryGetValue(id, out var before);
+        // A record may hold an entry of amount 0, which owns nothing yet.
+        var isNew = !inventory.TryGetValue(id, out var before) || before <= 0;
         var amount = inventory[id] = int.CreateSaturating(before + 1L);
         ConfigurationData.UpdateCollectibleState(id, amount);
         if (isNew)

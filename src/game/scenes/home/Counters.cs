@@ -16,10 +16,14 @@ internal static class Counters
     private const float IconSize = 62;
     private const float CoinSize = 46;
 
+    /// <summary>The key of the balances' group, which screens that cover the whole view fade out.</summary>
+    public const string Key = "resources";
+
     public static void Build(GameStage stage)
     {
         var kit = stage.Kit;
         var (soft, hard) = Bar(kit, SortingLayers.Counters);
+        kit.Known(Key, kit.Layer(SortingLayers.Counters).With(new CanvasGroup()));
         var (softOverStory, hardOverStory) = Bar(kit, SortingLayers.RevealedCounters);
         stage.Keep(new ViewResourceContainersRevealer
         {
@@ -46,13 +50,20 @@ internal static class Counters
         });
     }
 
-    private static (Counter Soft, Counter Hard) Bar(Kit kit, int layer)
+    /// <summary>A pair of counters in the balances' places, on a layer; the flying coins land on their icons.</summary>
+    public static (Counter Soft, Counter Hard) Pair(Kit kit, int layer, string softZero = "0.00")
     {
-        var soft = Pill(kit, "Soft counter", "icons/coin", Palette.Gold, "0.00", width: 236);
+        var soft = Pill(kit, "Soft counter", "icons/coin", Palette.Gold, softZero, width: 236);
         var hard = Pill(kit, "Hard counter", "icons/gem", Palette.Pink, "0", width: 168);
         soft.Root.At(Anchor.TopLeft, Margin + 236 / 2f, Top);
         hard.Root.At(Anchor.TopRight, -Margin - 168 / 2f, Top);
         kit.Layer(layer).Holding(soft.Root, hard.Root);
+        return (soft, hard);
+    }
+
+    private static (Counter Soft, Counter Hard) Bar(Kit kit, int layer)
+    {
+        var (soft, hard) = Pair(kit, layer);
         kit.Layer(layer).AddChild($"Counters {layer}").Add(new ViewResourceContainers
         {
             txtFreeResource = soft.Amount,
@@ -88,5 +99,5 @@ internal static class Counters
         return coin;
     });
 
-    private sealed record Counter(SceneObject Root, SceneObject Icon, Label Amount, TweenUtilities AmountPulse, TweenUtilities IconPulse);
+    internal sealed record Counter(SceneObject Root, SceneObject Icon, Label Amount, TweenUtilities AmountPulse, TweenUtilities IconPulse);
 }

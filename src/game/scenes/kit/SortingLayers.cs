@@ -15,6 +15,9 @@ internal static class SortingLayers
     /// <summary>World views that take the planets' place, such as the room.</summary>
     public const int Rooms = 50;
 
+    /// <summary>What crosses the sky now and then, such as the shooting star.</summary>
+    public const int Visitors = 90;
+
     public const int Home = 100;
     public const int Screens = 200;
     public const int Counters = 250;
@@ -24,6 +27,9 @@ internal static class SortingLayers
 
     /// <summary>The counters once more, out of sight but for a moment when coins fly in over a story screen.</summary>
     public const int RevealedCounters = 290;
+
+    /// <summary>The mini-game's own counters and controls, over the balances, whose places its counters take.</summary>
+    public const int MiniGame = 295;
 
     public const int Tutorial = 300;
     public const int Coins = 400;

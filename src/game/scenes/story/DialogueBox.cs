@@ -35,7 +35,7 @@ internal sealed record DialogueBox(
         var portrait = kit.Plate(Palette.Violet, Portrait / 2).Sized(Portrait, Portrait).At(Anchor.BottomLeft, 32 + Portrait / 2, 26 + PanelHeight + Portrait / 2 - 6);
         portrait.Require<Box>().BorderWidth = 5;
         if (speaker != null)
-            portrait.Holding(kit.Icon(speaker, Portrait * 0.92f).At(Anchor.Center).With(new IdleMotion { _spin = -6 }));
+            portrait.Holding(kit.Icon(speaker, Portrait * 0.92f).At(Anchor.Center));
         portrait.Holding(face);
         var talker = portrait.Add(new DialogueFaceViewController
         {

@@ -30,16 +30,21 @@ internal static class GalaxyRecipe
     public static Vector2 PlanetPlace(int index) => new(0, index * PlanetSpacing);
 
     /// <param name="ending">Takes over the last star, on the last planet.</param>
-    public static GalaxyController Build(Kit kit, EndingSequence ending)
+    /// <param name="cosmetics">Every cosmetic, in its tab.</param>
+    public static GalaxyController Build(Kit kit, EndingSequence ending, out CosmeticsCatalogue cosmetics)
     {
         var galaxy = GalaxyContent.Load();
+        cosmetics = CosmeticsContent.Load(galaxy);
         galaxy.PrebuildingTemplate = Placeholder(galaxy);
         var (spawn, merge, place) = (ParticleRecipe.Puff(), ParticleRecipe.Burst(), ParticleRecipe.Dust());
         for (var i = 0; i < galaxy.Planets.Count; i++)
         {
             var planet = galaxy.Planets[i];
             (planet.spawnParticlesTemplate, planet.mergeParticlesTemplate, planet.placeParticlesTemplate) = (spawn, merge, place);
-            Resources.Register($"Templates/Planets/Full_{galaxy.GalaxyId}_{planet.PlanetId}", Planet(planet, PlanetPlace(i), i == galaxy.Planets.Count - 1 ? ending : null));
+            // The void, last of all, takes no cosmetics but carries the ending.
+            var isLast = i == galaxy.Planets.Count - 1;
+            Resources.Register($"Templates/Planets/Full_{galaxy.GalaxyId}_{planet.PlanetId}",
+                Planet(planet, PlanetPlace(i), isLast ? null : cosmetics, isLast ? ending : null));
             foreach (var skin in planet.AvailableSkinsets)
             {
                 for (var level = 0; level < planet.Buildings.Count; level++)
@@ -51,17 +56,19 @@ internal static class GalaxyRecipe
         galaxy.Planets[^1].endingMergeParticlesTemplate = ParticleRecipe.Starburst();
 
         var root = new SceneObject("Galaxy");
+        var customization = root.Add(new CustomizationController());
         var controller = root.Add(new GalaxyController
         {
             galaxyData = galaxy,
             planetsContainer = new SceneObject("Planets"),
-            _customizationController = root.Add(new CustomizationController()),
+            _customizationController = customization,
         });
+        customization._galaxyController = controller;
         root.Add(new CentralGameEvents());
         return controller;
     }
 
-    private static Template Planet(PlanetData planet, Vector2 place, EndingSequence? ending) => new(planet.AssetName, root =>
+    private static Template Planet(PlanetData planet, Vector2 place, CosmeticsCatalogue? cosmetics, EndingSequence? ending) => new(planet.AssetName, root =>
     {
         root.Position = place;
         var look = root.AddChild("Look");
@@ -71,7 +78,7 @@ internal static class GalaxyRecipe
             buildingsPlacementArea = [Ring(root, "Ground", GroundRadius), Ring(root, "Orbit", OrbitRadius)],
         });
         if (ending == null)
-            PlanetLook.Dress(look, planet);
+            PlanetLook.Dress(look, planet, cosmetics);
         else
             EndingRecipe.DressPlanet(root, look, planet, content, ending);
     });

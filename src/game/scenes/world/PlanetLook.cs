@@ -1,5 +1,7 @@
 using BC.Veltrani.Audio;
+using BC.Veltrani.Customization;
 using BC.Veltrani.Galaxies;
+using static BC.Veltrani.Customization.CosmeticData;
 
 namespace Veltrani.Scenes;
 
@@ -18,8 +20,12 @@ internal static class PlanetLook
     private const float OrbitArtRadius = 232 / View.PixelsPerUnit;
     private const float FaceScale = 1.2f;
 
+    /// <summary>Over the face.</summary>
+    private const int CosmeticsOrder = 3;
+
     /// <summary>Fills a planet's object named "Look", at the planet's centre.</summary>
-    public static PlanetFace Dress(SceneObject look, PlanetData planet) => Build(look, planet).Mood;
+    /// <param name="cosmetics">The places of the cosmetics, for a planet that wears them.</param>
+    public static PlanetFace Dress(SceneObject look, PlanetData planet, CosmeticsCatalogue? cosmetics = null) => Build(look, planet, cosmetics).Mood;
 
     /// <summary>
     /// The ending planet's look, and beside it the one that it takes after the ending: a changed body with a face at
@@ -27,23 +33,22 @@ internal static class PlanetLook
     /// </summary>
     public static EndingLook DressWithEnding(SceneObject look, PlanetData planet)
     {
-        var parts = Build(look, planet);
+        var parts = Build(look, planet, cosmetics: null);
         var art = $"planets/{planet.PlanetId}";
         var ending = parts.Globe.AddChild("Ending").Hidden();
         var body = Picture(ending, "Body", $"{art}/body-ending", 0);
         body.LocalDepth = 1;
-        body.Add(new IdleMotion { _spin = -4 });
         body.Add(new CircleCollider { Radius = TapRadius });
         body.Add(new TapReceiver { PointerCliced = { parts.Poke } });
         var face = Picture(ending, "Face", $"{art}/face-ending", 2);
         face.LocalScale = new Vector2(FaceScale);
-        face.Add(new IdleMotion { _bob = 0.03f, _period = 3.2f });
         var eating = Picture(parts.Globe, "Eating face", $"{art}/face-eating", 3).Hidden();
         eating.LocalScale = new Vector2(FaceScale);
-        return new EndingLook(parts.Globe, parts.Normal, ending, parts.Normal.GetAllInChildren<SpriteRenderer>().Single(static face => face.Name == "Face").SceneObject, face, eating);
+        var normalFace = parts.Normal.GetAllInChildren<SpriteRenderer>().Single(static renderer => renderer.Name == "Face").SceneObject;
+        return new EndingLook(parts.Globe, parts.Normal, ending, normalFace, face, eating);
     }
 
-    private static (PlanetFace Mood, SceneObject Globe, SceneObject Normal, Action Poke) Build(SceneObject look, PlanetData planet)
+    private static (PlanetFace Mood, SceneObject Globe, SceneObject Normal, Action Poke) Build(SceneObject look, PlanetData planet, CosmeticsCatalogue? cosmetics)
     {
         var art = $"planets/{planet.PlanetId}";
         var halo = Picture(look, "Halo", "fx/glow", -3, planet.UiPlanetColor.WithAlpha(0.3f));
@@ -59,10 +64,8 @@ internal static class PlanetLook
         var body = Picture(normal, "Body", $"{art}/body", 0);
         // Behind the critters, so that a tap where both are goes to the critter.
         body.LocalDepth = 1;
-        if (planet.PlanetId == "void")
-            body.Add(new IdleMotion { _spin = -6 });
 
-        // Over the body, so that the light stays put while a body turns.
+        // Over the body: the light falls from one side whatever the body shows.
         Picture(globe, "Shade", "planets/shade", 1);
         var face = Picture(normal, "Face", $"{art}/face-idle", 2);
         face.LocalScale = new Vector2(FaceScale);
@@ -80,6 +83,9 @@ internal static class PlanetLook
             ],
         });
 
+        if (cosmetics != null)
+            Wardrobe(globe, cosmetics);
+
         var poke = Sounds.Emitter(body, "planet-poke");
         body.Add(new CircleCollider { Radius = TapRadius });
         Action poked = () =>
@@ -90,6 +96,30 @@ internal static class PlanetLook
         };
         body.Add(new TapReceiver { PointerCliced = { mood.OnClicked, poked } });
         return (mood, globe, normal, poked);
+    }
+
+    /// <summary>A position for each section and alignment, over the face, empty until something is worn.</summary>
+    private static void Wardrobe(SceneObject globe, CosmeticsCatalogue cosmetics)
+    {
+        var wardrobe = globe.AddChild("Cosmetics");
+        var sections = new List<PlanetCosmeticSection>();
+        foreach (var section in (CosmeticSection[])[CosmeticSection.Bottom, CosmeticSection.Middle, CosmeticSection.Face, CosmeticSection.Top])
+        {
+            var holder = wardrobe.AddChild(section.ToString());
+            var positions = Enum.GetValues<CosmeticAlignment>().Select(alignment =>
+            {
+                var place = cosmetics.Places[(section, alignment)];
+                var position = holder.AddChild(alignment.ToString());
+                (position.LocalPosition, position.LocalRotation, position.LocalScale) = (place.Offset, place.Turn, new Vector2(place.Scale));
+                var renderer = position.Add(new SpriteRenderer { SortingLayer = SortingLayers.Planets, SortingOrder = CosmeticsOrder, Enabled = false });
+                return new PlanetCosmeticSection.SectionData { _renderer = renderer, _originalSortingOrder = CosmeticsOrder, _alignment = alignment };
+            });
+            sections.Add(holder.Add(new PlanetCosmeticSection { _section = section, _sections = [.. positions] }));
+        }
+
+        // Saved in the order top, face, middle, bottom.
+        sections.Reverse();
+        wardrobe.Add(new PlanetCosmeticsController { _sections = sections });
     }
 
     private static void Squash(SceneObject globe)

@@ -36,6 +36,8 @@ public sealed class AdController : Component, ICustomAdListener
 
     public void ShowWarning() => adWarningEvent.InvokeEvent();
 
+    public void ShowOfferwall() => Facade?.ShowOfferwall();
+
     public void OnAdFailedToShow()
     {
         adWarningEvent.InvokeEvent();

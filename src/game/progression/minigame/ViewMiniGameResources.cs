@@ -1,0 +1,64 @@
+using Fennick.CurrencyCue;
+
+namespace BC.Veltrani.MiniGame;
+
+/// <summary>The run's two totals, refreshed and popped as each flying coin lands on them.</summary>
+public sealed class ViewMiniGameResources : Component
+{
+    private const double KiloFromSoft = 10000;
+    private const double MillionsFromSoft = 1000000;
+
+    internal MiniGameStats _miniGameStats = Run.Shared<MiniGameStats>();
+    public required Label _txtSoftCurrency;
+    public required Label _txtHardCurrency;
+    internal EventConnector _hardCurrencyAdded = Run.Shared<CurrencyArrivals>().Hard;
+    internal EventConnector _softCurrencyAdded = Run.Shared<CurrencyArrivals>().Soft;
+    public required TweenUtilities softCurrencyTweener;
+    public required TweenUtilities softCurrencyIconTweener;
+    public required TweenUtilities hardCurrencyTweener;
+    public required TweenUtilities hardCurrencyIconTweener;
+
+    public static string SoftText(double total) => total switch
+    {
+        >= MillionsFromSoft => MassiveNumber.KiloFormat(total, decimaFormat: "0.000"),
+        > KiloFromSoft => MassiveNumber.KiloFormat(total, decimaFormat: "0.00"),
+        _ => total.ToString("0.##"),
+    };
+
+    public static string HardText(double total) => MassiveNumber.KiloFormat(total, decimaFormat: "0.##");
+
+    /// <summary>Shows both totals as they stand, with coins of the last catches still in flight.</summary>
+    public void Refresh()
+    {
+        _txtHardCurrency.Text = HardText(_miniGameStats.HardCurrencyCollected);
+        _txtSoftCurrency.Text = SoftText(_miniGameStats.SoftCurrencyCollected);
+    }
+
+    protected override void OnEnabled()
+    {
+        _hardCurrencyAdded.OnInvoked += RefreshHard;
+        _softCurrencyAdded.OnInvoked += RefreshSoft;
+        RefreshHard();
+        RefreshSoft();
+    }
+
+    protected override void OnDisabled()
+    {
+        _hardCurrencyAdded.OnInvoked -= RefreshHard;
+        _softCurrencyAdded.OnInvoked -= RefreshSoft;
+    }
+
+    private void RefreshHard()
+    {
+        _txtHardCurrency.Text = HardText(_miniGameStats.HardCurrencyCollected);
+        hardCurrencyIconTweener.TweenAll();
+        hardCurrencyTweener.TweenAll();
+    }
+
+    private void RefreshSoft()
+    {
+        _txtSoftCurrency.Text = SoftText(_miniGameStats.SoftCurrencyCollected);
+        softCurrencyIconTweener.TweenAll();
+        softCurrencyTweener.TweenAll();
+    }
+}

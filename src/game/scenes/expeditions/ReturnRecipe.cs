@@ -1,0 +1,156 @@
+using BC.Veltrani.Audio;
+using BC.Veltrani.Expeditions;
+using BC.Veltrani.Rewards;
+
+namespace Veltrani.Scenes;
+
+/// <summary>
+/// The rocket's way home after a claim, which a tap skips, and the reveal of what it brought; and the presentation
+/// that announces expeditions, with its message.
+/// </summary>
+internal static class ReturnRecipe
+{
+    public const string ReturnScreenName = "ExpeditionReturnScreen";
+    public const string RewardScreenName = "ExpeditionRewardScreen";
+
+    public static ViewExpeditionReturning Build(GameStage stage)
+    {
+        var kit = stage.Kit;
+        var reveal = Reveal(stage);
+        var screen = kit.Screen(ReturnScreenName, Palette.Night.WithAlpha(0.9f));
+        // It comes down out of the sky, tail first, on its braking flame.
+        var start = kit.Group("Rocket start").Sized(10, 10).At(Anchor.Top, 130, 170);
+        var end = kit.Group("Rocket end").Sized(10, 10).At(Anchor.Center, 0, 20);
+        var rocket = FlyingRocket(kit).At(Anchor.Center);
+        rocket.LocalRotation = 165;
+        var particles = Sparkles(kit);
+        var fade = kit.Plate(Palette.Night, 0).Named("Fade").Stretched();
+        var skip = kit.Button("ExpeditionSkip", null, Palette.Violet, glyph: "skip").Sized(180, Kit.ButtonHeight).At(Anchor.Bottom, 0, 120);
+        screen.SceneObject.Holding(particles, start, end, rocket, kit.Text("ExpeditionReturning", TextStyle.Title).Sized(440, 44).At(Anchor.Top, 0, -190), skip, fade);
+
+        var view = stage.Keep(new ViewExpeditionReturning
+        {
+            screen = screen,
+            rocketTransform = rocket,
+            rocketStartPoint = start,
+            rocketEndPoint = end,
+            delay = 0.2f,
+            duration = 1.6f,
+            rocketCurve = Ease.OutCubic,
+            fadeout = fade.Add(new CanvasGroup { Alpha = 0, BlocksTouches = false }),
+            fadeDuration = 0.35f,
+            rewardVisualizer = reveal,
+            particles = particles,
+            _closeButton = skip,
+            _sfxPropulsion = Sounds.Emitter(screen.SceneObject, "rocket-return"),
+            _jingleReveal = Sounds.Emitter(screen.SceneObject, "reward"),
+        });
+        skip.Require<Button>().Clicked.Add(view.OnSkipAnimationClicked);
+        screen.AllowBackButtonClose = false;
+        return view;
+    }
+
+    public static ViewExpeditionsUnlocked BuildUnlocked(GameStage stage)
+    {
+        var kit = stage.Kit;
+        var screen = kit.Screen("ExpeditionsUnlockedScreen", Palette.Dim);
+        var start = kit.Group("Rocket start").Sized(10, 10).At(Anchor.BottomLeft, -60, -120);
+        var end = kit.Group("Rocket end").Sized(10, 10).At(Anchor.TopRight, 60, 160);
+        var rocket = FlyingRocket(kit).At(Anchor.Center);
+        rocket.LocalRotation = -40;
+        var particles = Sparkles(kit);
+        screen.SceneObject.Holding(particles, start, end, rocket);
+
+        var message = kit.Popup("ExpeditionsUnlockedMessage", title: "ExpeditionsUnlockedTitle");
+        var ok = kit.Button("ExpeditionsUnlockedOk", null).Sized(240, Kit.ButtonHeight);
+        message.Body.Holding(
+            kit.Picture("expeditions/scene").Sized(420, 200),
+            kit.Paragraph("ExpeditionsUnlockedBody").Sized(0, 84),
+            ok);
+        var view = stage.Keep(new ViewExpeditionsUnlocked
+        {
+            screen = screen,
+            messageScreen = message.Screen,
+            rocketTransform = rocket,
+            rocketStartPoint = start,
+            rocketEndPoint = end,
+            delay = 0.2f,
+            duration = 1.4f,
+            rocketCurve = Ease.InOutSine,
+            particles = particles,
+            _closeButton = ok.Require<Button>(),
+        });
+        ok.Require<Button>().Clicked.Add(() =>
+        {
+            message.Close();
+            UIController.Instance.CloseScreen(screen);
+        });
+        screen.ScreenClosed.Add(view.OnMainScreenClosed);
+        message.Screen.ScreenShowed.Add(view.OnMessageScreenFadeCompleted);
+        return view;
+    }
+
+    /// <summary>What came home: a collectible in turning rays with its line, or a heap of coins or gems with the amount.</summary>
+    private static ViewExpeditionReward Reveal(GameStage stage)
+    {
+        var kit = stage.Kit;
+        var popup = kit.Popup(RewardScreenName, title: "ExpeditionRewardTitle", closable: false);
+        var picture = kit.Icon(null, 150).At(Anchor.Center);
+        picture.Add(new IdleMotion { _bob = 5, _period = 2.4f });
+        var collectible = kit.Group("Collectible", picture).Stretched();
+        var gems = Amounted(kit, "icons/gems-2", out var hardAmount).Named("Hard currency");
+        var coins = Amounted(kit, "icons/coins-2", out var softAmount).Named("Soft currency");
+        var isNew = kit.Group("New", kit.Text("ExpeditionRewardNew", TextStyle.Bright with { Size = 20 }).Stretched(8, 0, 8, 0))
+            .With(new Box { Color = Palette.Red, Radius = 16, BorderWidth = 2.5f })
+            .With(new IdleMotion { _breath = 0.08f, _period = 1.1f })
+            .Sized(96, 34).At(Anchor.TopRight, -30, -6);
+        var show = kit.Group("Show", kit.Rays(330, Palette.Gold.WithAlpha(0.7f)).At(Anchor.Center), collectible, gems, coins, isNew).Sized(0, 220);
+        var description = kit.Paragraph("ExpeditionRewardCollectible").Sized(0, 84);
+        var collect = kit.Button("ExpeditionRewardCollect", null).Sized(240, Kit.ButtonHeight);
+        popup.Body.Holding(show, description, collect);
+
+        var view = stage.Keep(new ViewExpeditionReward
+        {
+            _screen = popup.Screen,
+            collectibleSection = collectible,
+            collectibleImage = picture.Require<Image>(),
+            _localizedCollectibleDescription = description.Require<TextLocalized>(),
+            hardCurrencySection = gems,
+            txtHardCurrency = hardAmount,
+            softCurrencySection = coins,
+            txtSoftCurrency = softAmount,
+            newItemEvents = isNew,
+            fallbackDescription = "ExpeditionRewardCollectible",
+            softCurrencyDescription = "ExpeditionRewardSoft",
+            hardCurrencyDescription = "ExpeditionRewardHard",
+        });
+        collect.Require<Button>().Clicked.Add(view.Collect);
+        popup.Screen.BackButtonPressed.Add(view.Collect);
+        popup.Screen.AllowBackButtonClose = false;
+        return view;
+    }
+
+    private static SceneObject Amounted(Kit kit, string icon, out Label amount)
+    {
+        var value = kit.Value(TextStyle.Amount with { Size = 44 }, "0").Sized(220, 52).At(Anchor.Bottom, 0, 6);
+        amount = value.Require<Label>();
+        return kit.Group("Amount", kit.Icon(icon, 130).At(Anchor.Center, 0, 22), value).Stretched();
+    }
+
+    private static SceneObject FlyingRocket(Kit kit)
+    {
+        var fire = kit.Picture("expeditions/flame").Sized(48, 74).At(Anchor.Bottom, 0, 10);
+        fire.Rect.Pivot = Anchor.Top;
+        fire.Add(new IdleMotion { _breath = 0.12f, _period = 0.25f });
+        return kit.Group("Flying rocket", fire, kit.Picture("expeditions/rocket").Sized(96, 150).At(Anchor.Center)).Sized(96, 150);
+    }
+
+    private static SceneObject Sparkles(Kit kit)
+    {
+        (float X, float Y, float Size)[] places = [(-170, 260, 26), (150, 300, 20), (-120, -60, 18), (180, 40, 28), (-30, 380, 16), (90, -200, 22), (-190, -240, 20)];
+        return kit.Group("Sparkles", places.Select(place => kit.Icon("fx/sparkle", place.Size)
+                .With(new IdleMotion { _breath = 0.3f, _spin = 20, _period = 1.4f + place.Size / 40 })
+                .At(Anchor.Center, place.X, place.Y)))
+            .Stretched();
+    }
+}

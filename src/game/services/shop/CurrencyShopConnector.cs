@@ -1,0 +1,3 @@
+namespace BC.Veltrani.Shop;
+
+public sealed class CurrencyShopConnector : SystemConnector<CurrencyShopController>;

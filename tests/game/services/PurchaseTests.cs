@@ -1,0 +1,125 @@
+using System.Text.Json;
+using Fennick.CurrencyCue;
+using Veltrani.Providers;
+using Veltrani.Tools;
+
+namespace Veltrani.Tests.Services;
+
+public sealed class PurchaseTests
+{
+    private const string Gems = "com.example.veltrani.gems_sack";
+
+    [Fact]
+    public void A_bought_pack_is_paid_once_and_survives_the_game_being_killed_right_after()
+    {
+        using var game = TestGame.Returning([0]);
+        var soft = game.SoftCurrency;
+        game.OpenShop();
+        game.Buy("gems_sack");
+        game.Tap("ShopTabCoins");
+        game.Buy("coins_pouch");
+
+        Assert.Equal(120, game.PremiumCurrency);
+        Assert.Equal(soft + 25000, game.SoftCurrency, tolerance: 50);
+        Assert.Empty(game.AppStore.PendingProductIds);
+
+        game.Start();
+        Assert.Equal(120, game.PremiumCurrency);
+        Assert.True(game.SoftCurrency >= soft + 25000);
+        game.Restart();
+        Assert.Equal(120, game.PremiumCurrency);
+    }
+
+    [Fact]
+    public void A_cancelled_or_failed_purchase_pays_nothing_and_leaves_nothing_owed()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenShop();
+        game.Buy("gems_sack", confirm: false);
+        game.AppStore.NextPurchaseFails = PurchaseFailureReason.PaymentDeclined;
+        game.Buy("gems_hoard");
+
+        Assert.Equal(0, game.PremiumCurrency);
+        Assert.Empty(game.AppStore.PendingProductIds);
+        Assert.Contains(game.Host.Logged, entry => entry.Message == "Purchase failed PaymentDeclined");
+        Assert.True(game.IsShopOpen);
+    }
+
+    [Fact]
+    public void A_purchase_that_cannot_be_paid_yet_stays_with_the_store_and_is_paid_at_the_next_start()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenShop();
+        game.Find<AddCurrencyMediator>().SceneObject.Destroy();
+        game.Buy("gems_sack");
+
+        Assert.Equal(0, game.PremiumCurrency);
+        Assert.Equal([Gems], game.AppStore.PendingProductIds);
+
+        game.Start();
+        game.Wait(0.5);
+        Assert.Equal(120, game.PremiumCurrency);
+        Assert.Empty(game.AppStore.PendingProductIds);
+        game.Restart();
+        Assert.Equal(120, game.PremiumCurrency);
+    }
+
+    [Theory]
+    [InlineData("not a receipt")]
+    [InlineData("{}")]
+    [InlineData("""{"Store":"LocalStore","TransactionID":"T","Payload":"{\"signature\":\"S\"}","Subscription":false}""")]
+    [InlineData("""{"Store":"LocalStore","TransactionID":"T","Payload":"[1,2]","Subscription":false}""")]
+    public void A_malformed_receipt_is_still_paid_and_only_goes_unreported(string receipt)
+    {
+        using var game = TestGame.Returning([0], prepare: game =>
+        {
+            Directory.CreateDirectory(game.PathOf("providers"));
+            game.WriteFile("providers/store.json", new { TransactionsMade = 1, Pending = new[] { new { ProductId = Gems, TransactionId = "T", Receipt = receipt } } });
+        });
+        game.Wait(0.5);
+
+        Assert.Equal(120, game.PremiumCurrency);
+        Assert.Empty(game.AppStore.PendingProductIds);
+        Assert.Contains(game.Host.Logged, entry => entry.Message.Contains("goes unreported", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Host.Logged, entry => entry.Message.EndsWith(" reported", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_well_formed_receipt_is_reported_with_the_price_and_the_signed_data()
+    {
+        using var game = TestGame.Returning([0]);
+        var reports = new List<BC.Veltrani.Purchases.AttributedPurchase>();
+        BC.Veltrani.Purchases.IAPController.Instance!.AttributionReported += reports.Add;
+        game.OpenShop();
+        game.Buy("gems_sack");
+
+        var report = Assert.Single(reports);
+        Assert.Equal((Gems, "USD", 1, 4.99), (report.ProductId, report.CurrencyCode, report.Quantity, report.UnitPrice));
+        Assert.Equal(Gems, JsonDocument.Parse(report.Receipt).RootElement.GetProperty("productId").GetString());
+        Assert.NotEmpty(report.Signature);
+    }
+
+    [Fact]
+    public void A_paid_purchase_that_the_store_hands_over_again_after_a_kill_is_not_paid_twice()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenShop();
+        game.Buy("gems_sack");
+        var book = File.ReadAllText(game.PathOf("providers/store.json"));
+        Assert.Equal(120, game.PremiumCurrency);
+
+        // As if the game had been killed after it saved, and before the store heard that the purchase was complete.
+        game.Host.Quit();
+        var paid = JsonDocument.Parse(book).RootElement.GetProperty("TransactionsMade").GetInt32();
+        game.WriteFile("providers/store.json", new
+        {
+            TransactionsMade = paid,
+            Pending = new[] { new { ProductId = Gems, TransactionId = $"LOCAL.{paid:D6}", Receipt = "{}" } },
+        });
+        game.Start();
+        game.Wait(0.5);
+
+        Assert.Equal(120, game.PremiumCurrency);
+        Assert.Empty(game.AppStore.PendingProductIds);
+    }
+}

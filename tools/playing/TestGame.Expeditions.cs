@@ -1,0 +1,31 @@
+using BC.Veltrani.Expeditions;
+
+namespace Veltrani.Tools;
+
+internal sealed partial class TestGame
+{
+    public ExpeditionsController Expeditions => Find<ExpeditionsController>();
+    public List<ExpeditionSlot> Slots => Expeditions.ActiveExpeditions;
+
+    /// <summary>The state that the screen's card of a slot shows.</summary>
+    public string? CardState(int slot) => Scene.FindAll<ViewExpeditionCard>(includeInactive: true).Single(card => card.Index == slot).StateId;
+
+    public string CardStates() => string.Join(' ', Enumerable.Range(0, Slots.Count).Select(CardState));
+
+    public void OpenExpeditions() => Tap("Expeditions");
+
+    /// <summary>Waits until the slot's expedition has come back, and a little more.</summary>
+    public void WaitForReturn(int slot)
+    {
+        var left = Slots[slot].CurrentExpedition?.Remainingtime ?? TimeSpan.Zero;
+        Wait(left.TotalSeconds + 0.5);
+    }
+
+    /// <summary>Claims from the screen, watches the rocket come home and collects the reward.</summary>
+    public void Claim(int slot)
+    {
+        Tap($"Claim {slot}");
+        Wait(2.5);
+        Tap("ExpeditionRewardCollect");
+    }
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+using BC.Veltrani.Store;
+
+namespace Veltrani.Tools;
+
+// The store screen and its free critters.
+internal sealed partial class TestGame
+{
+    private const int GalaxyLevels = 30;
+
+    public ViewBuildingsCatalogue StoreScreen => Find<ViewBuildingsCatalogue>();
+    public ViewBuildingsAds FreeCritters => Find<ViewBuildingsAds>();
+
+    /// <summary>A returning player whose store has the items up to <paramref name="unlockedTo"/> on sale, those up to <paramref name="seenTo"/> seen.</summary>
+    public static TestGame ReturningToStore(int[] critters, int unlockedTo, int seenTo = -1, string language = "English")
+    {
+        var game = new TestGame();
+        game.WriteFile("settings.json", new { settingsLanguage = language, introCompleted = 1, coreLoop = "finished" });
+        game.WriteCritters(critters);
+        game.WriteStore(unlockedTo, seenTo);
+        return game.Start();
+    }
+
+    public BuildingCard Card(int id) => StoreScreen.GetBuildingCard(id) ?? throw new InvalidOperationException($"The store has no card {id}.");
+
+    /// <summary>A store record with the items up to <paramref name="unlockedTo"/> on sale, those up to <paramref name="seenTo"/> seen.</summary>
+    public void WriteStore(int unlockedTo, int seenTo = -1)
+    {
+        var items = Enumerable.Range(0, GalaxyLevels).Select(id => new
+        {
+            Id = id.ToString(CultureInfo.InvariantCulture),
+            Amount = 0,
+            Unlocked = id <= unlockedTo,
+            Seen = id <= seenTo,
+        }).ToList();
+        WriteFile("BuildingStore.json", new { main = new { Version = "1", FreePurchasedBuildings = items, PremiumPurchasedBuildings = items } });
+    }
+
+    public void OpenStore()
+    {
+        Tap("Store");
+        Settle();
+    }
+
+    /// <summary>Taps a card's button, the card scrolled into sight first.</summary>
+    public void TapOnCard(int id, string button)
+    {
+        var card = Card(id);
+        StoreScreen._scrollRect!.Show(card.SceneObject.Parent!);
+        Host.Step();
+        Tap(card.SceneObject.GetAllInChildren<Control>().Find(control => control.Name == button)!.SceneObject);
+    }
+}
