@@ -69,7 +69,7 @@ public sealed class EndingTests
 
     /// <summary>Seconds after the merge: the flight, the light, the dialogue and the credits.</summary>
     [Theory]
-    [InlineData(0.5)]
+    [InlineData(0.1)]
     [InlineData(3.5)]
     [InlineData(9)]
     [InlineData(-1)]
@@ -78,6 +78,7 @@ public sealed class EndingTests
         foreach (var quits in new[] { true, false })
         {
             using var game = TestGame.Returning([28, 28]);
+            var hard = game.PremiumCurrency;
             game.MergeInTheVoid();
             game.Wait(moment < 0 ? TestGame.EatingSeconds : moment);
             if (moment < 0)
@@ -106,6 +107,7 @@ public sealed class EndingTests
             Assert.True(game.TakesTouches(), $"{moment} s, quits: {quits}");
             Assert.Equal(HomeMusic, TestGame.Music);
             Assert.True(game.Galaxy.GalaxyState.IsGalaxyCompleted);
+            Assert.Equal(hard + 2, game.PremiumCurrency);
         }
     }
 

@@ -9,6 +9,10 @@ namespace BC.Veltrani.Ending;
 /// currency for it; the first one plays the ending, with input blocked from the start of the flight to the end of the
 /// ending's timeline, and every later one makes the planet bounce.
 /// </summary>
+/// <remarks>
+/// The building is paid for as it sets off, and its coins fly on arrival: the merge that made it is already in the
+/// galaxy's record, so a game quit during the flight must not lose what it earned.
+/// </remarks>
 public sealed class EndingSequence : Component, ISpawnAction
 {
     private const double PremiumPerFinalBuilding = 2;
@@ -23,6 +27,7 @@ public sealed class EndingSequence : Component, ISpawnAction
     internal AddCurrencyConnector addCurrencyConnector = Run.Shared<AddCurrencyConnector>();
     public required SceneObject _inputBlocker;
 
+    private readonly HashSet<PathFollower> _paidOnTheWay = [];
     private bool showEndingSequence;
 
     public SceneEvent BuildingSpawned { get; } = [];
@@ -43,6 +48,11 @@ public sealed class EndingSequence : Component, ISpawnAction
         follower.AssignMovingObject(building);
         follower.CalculatePath();
         follower.StartMotion();
+        if (gameReferences.EconomyController.NullCheck() is { } economy)
+        {
+            economy.DepositPremiumCurrency(PremiumPerFinalBuilding);
+            _paidOnTheWay.Add(follower);
+        }
 
         var galaxy = gameReferences.GalaxyController?.GalaxyState;
         if (galaxy is not { IsGalaxyCompleted: true } || galaxy.LastBuildingsCount == 0)
@@ -56,7 +66,7 @@ public sealed class EndingSequence : Component, ISpawnAction
     {
         pathFollower.PathCompletedWithSceneObject -= OnPathCompleted;
         var origin = endingPlanetState.NullCheck()?.SceneObject.Position ?? pathFollower.SceneObject.Position;
-        addCurrencyConnector.AddCurrency(PremiumPerFinalBuilding, origin, addToEconomy: true, CurrencyType.Hard);
+        addCurrencyConnector.AddCurrency(PremiumPerFinalBuilding, origin, addToEconomy: !_paidOnTheWay.Remove(pathFollower), CurrencyType.Hard);
         pathFollower.MovingObject?.Destroy();
 
         if (showEndingSequence)
