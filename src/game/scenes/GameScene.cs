@@ -13,7 +13,7 @@ internal static class GameScene
         BuildFramework();
         var stage = new GameStage();
         var economy = EconomyRecipe.Build();
-        var galaxy = GalaxyRecipe.Build(stage.Kit, out var cosmetics);
+        var galaxy = GalaxyRecipe.Build(stage.Kit, EndingRecipe.BuildSequence(stage.Kit), out var cosmetics);
         ProductionRecipe.Build();
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
@@ -30,6 +30,8 @@ internal static class GameScene
         MiniGameRecipe.Build(stage);
         var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles);
         CustomizationRecipe.Build(stage, galaxy, cosmetics);
+        DialogueRecipe.Build(stage);
+        EndingRecipe.BuildScreens(stage);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));

@@ -1,4 +1,5 @@
 using BC.Veltrani.Galaxies;
+using Veltrani.Scenes;
 using Veltrani.Tools;
 
 namespace Veltrani.Tests.Planet;
@@ -20,12 +21,15 @@ public sealed class AddingTests
         var final = Assert.Single(finals);
         Assert.Equal((29, null), (final.Data.Id, final.Slot));
 
-        game.Drag(game.CritterIn(ring: 1, slot: 2, planet: 4)!, game.CritterIn(ring: 1, slot: 3, planet: 4)!);
+        // The ending holds the player's touches, so the second pair merges as the auto-merge would.
+        galaxy.Merge((Building)game.CritterIn(ring: 1, slot: 2, planet: 4)!, game.CritterIn(ring: 1, slot: 3, planet: 4)!.Slot);
+        game.Wait(1);
         Assert.Equal((true, 2), (galaxy.GalaxyState.IsGalaxyCompleted, galaxy.GalaxyState.LastBuildingsCount));
         Assert.Single(finals);
         Assert.Empty(game.Critters(planet: 4));
         Assert.Empty(galaxy.GalaxyState.CurrentBuildings);
-        // Nothing takes the final critters in yet, so none may linger where it would catch a later critter's drag.
+        // Each has fallen into the void, and none lingers where it would catch a later critter's drag.
+        game.Wait(EndingRecipe.FlightSeconds);
         Assert.DoesNotContain(Scene.FindAll<Building>(), critter => critter.Id == 29);
     }
 

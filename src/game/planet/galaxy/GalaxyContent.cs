@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using BC.Veltrani.Balance;
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Customization;
+using BC.Veltrani.Dialogues;
 using BC.Veltrani.Expeditions;
 using BC.Veltrani.Upgrades;
 using Brindlecove.Veltrani.Types;
@@ -15,6 +16,9 @@ internal sealed record GalaxyContent(string GalaxyId, string Placeholder, string
 
     /// <summary>The ring of the orbit; the ground is ring 0.</summary>
     private const int OrbitRing = 1;
+
+    /// <summary>The dialogue of content/dialogues.json that the ending plays.</summary>
+    public const string EndingDialogue = "ending";
 
     /// <summary>The whole galaxy, with the balance, collectibles and expeditions. Templates are left for the scene to make.</summary>
     public static GalaxyData Load()
@@ -45,10 +49,17 @@ internal sealed record GalaxyContent(string GalaxyId, string Placeholder, string
             planets = planets,
             _prebuildingIcon = Sprite.Load(content.Placeholder),
             _prebuildingUpgradedIcon = Sprite.Load(content.UpgradedPlaceholder),
+            endingConfiguration = EndingDialogueOf(DialogueContent.Load()),
         };
         if (balance.Spawner.FirstCritterSystem.AmountFormatter is AmountFormatToCritter critters)
             critters._galaxyData = galaxy;
         return galaxy;
+    }
+
+    private static DialogueConfig EndingDialogueOf(Dictionary<string, DialogueConfig> dialogues)
+    {
+        ContentException.Require(dialogues.ContainsKey(EndingDialogue), "dialogues.json", "dialogues." + EndingDialogue, "must be given");
+        return dialogues[EndingDialogue];
     }
 
     internal sealed record Planet(string Id, Colors Colors, Critter[] Critters, Skin[] Skins)

@@ -1,4 +1,5 @@
 using BC.Veltrani.Colletibles;
+using BC.Veltrani.Dialogues;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Expeditions;
 using BC.Veltrani.Spanwers;
@@ -21,6 +22,7 @@ public sealed class GalaxyData : SharedAsset
     internal Sprite? _prebuildingUpgradedIcon;
     internal Template? prebuildingTemplate;
     internal UpgradeableSystemsCollection _upgradeableSystemsCollection = new();
+    internal DialogueConfig? endingConfiguration;
 
     public string GalaxyId => galaxyId;
     public EconomyConfig GalaxyEconomyData => galaxyEconomyData;
@@ -44,6 +46,9 @@ public sealed class GalaxyData : SharedAsset
     }
 
     public UpgradeableSystemsCollection UpgradeableSystemsCollection => _upgradeableSystemsCollection;
+
+    /// <summary>The dialogue of the ending.</summary>
+    public DialogueConfig? EndingConfiguration => endingConfiguration;
 
     /// <summary>A new list on every read; a building's position in it is its id.</summary>
     public List<BuildingData> BuildingsData => [.. planets.SelectMany(planet => planet.buildings)];

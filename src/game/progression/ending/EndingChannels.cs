@@ -8,3 +8,6 @@ public sealed class EventCreditsCompleted : EventConnector;
 
 /// <summary>The credits have left the screen, and the game may open again.</summary>
 public sealed class EventCreditsSequenceCompleted : EventConnector;
+
+/// <summary>The void has eaten the last star, and shows its new look.</summary>
+public sealed class EventEndingSequenceCompleted : EventConnector;

@@ -1,3 +1,4 @@
+using BC.Veltrani.Audio;
 using BC.Veltrani.Gameplay;
 
 namespace Veltrani.Scenes;
@@ -44,6 +45,8 @@ internal static class SplashRecipe
             splashCamera = camera,
         });
         root.Add(new DispatcherReference { key = Key });
+        // After the credits' music, the splash brings the game's own back.
+        AudioRecipe.Music(root, MusicKeys.Home);
         root.Add(new EnableEvents { OnEnableEvent = { splash.FocusSplashScreen, () => (group.Alpha, group.BlocksTouches) = (1, true) } });
 
         flight.PathCompleted.Add(root.Add(new ConditionRegister { condition = ConditionNames.SplashCompleted }).RegisterCondition);

@@ -1,5 +1,7 @@
 using BC.Veltrani.Customization;
+using BC.Veltrani.Ending;
 using BC.Veltrani.Galaxies;
+using BC.Veltrani.Gameplay;
 using Brindlecove.Veltrani.Types;
 
 namespace Veltrani.Scenes;
@@ -27,8 +29,9 @@ internal static class GalaxyRecipe
 
     public static Vector2 PlanetPlace(int index) => new(0, index * PlanetSpacing);
 
+    /// <param name="ending">Takes over the last star, on the last planet.</param>
     /// <param name="cosmetics">Every cosmetic, in its tab.</param>
-    public static GalaxyController Build(Kit kit, out CosmeticsCatalogue cosmetics)
+    public static GalaxyController Build(Kit kit, EndingSequence ending, out CosmeticsCatalogue cosmetics)
     {
         var galaxy = GalaxyContent.Load();
         cosmetics = CosmeticsContent.Load(galaxy);
@@ -38,9 +41,10 @@ internal static class GalaxyRecipe
         {
             var planet = galaxy.Planets[i];
             (planet.spawnParticlesTemplate, planet.mergeParticlesTemplate, planet.placeParticlesTemplate) = (spawn, merge, place);
-            // The void, last of all, takes no cosmetics.
-            var wears = i < galaxy.Planets.Count - 1;
-            Resources.Register($"Templates/Planets/Full_{galaxy.GalaxyId}_{planet.PlanetId}", Planet(planet, PlanetPlace(i), wears ? cosmetics : null));
+            // The void, last of all, takes no cosmetics but carries the ending.
+            var isLast = i == galaxy.Planets.Count - 1;
+            Resources.Register($"Templates/Planets/Full_{galaxy.GalaxyId}_{planet.PlanetId}",
+                Planet(planet, PlanetPlace(i), isLast ? null : cosmetics, isLast ? ending : null));
             foreach (var skin in planet.AvailableSkinsets)
             {
                 for (var level = 0; level < planet.Buildings.Count; level++)
@@ -64,15 +68,19 @@ internal static class GalaxyRecipe
         return controller;
     }
 
-    private static Template Planet(PlanetData planet, Vector2 place, CosmeticsCatalogue? cosmetics) => new(planet.AssetName, root =>
+    private static Template Planet(PlanetData planet, Vector2 place, CosmeticsCatalogue? cosmetics, EndingSequence? ending) => new(planet.AssetName, root =>
     {
         root.Position = place;
-        PlanetLook.Dress(root.AddChild("Look"), planet, cosmetics);
-        root.Add(new PlanetContent
+        var look = root.AddChild("Look");
+        var content = root.Add(new PlanetContent
         {
             focusCamera = root.AddChild("Camera").Add(new CameraRig()),
             buildingsPlacementArea = [Ring(root, "Ground", GroundRadius), Ring(root, "Orbit", OrbitRadius)],
         });
+        if (ending == null)
+            PlanetLook.Dress(look, planet, cosmetics);
+        else
+            EndingRecipe.DressPlanet(root, look, planet, content, ending);
     });
 
     private static BuildingsPlacementArea Ring(SceneObject planet, string name, float radius)
@@ -96,6 +104,9 @@ internal static class GalaxyRecipe
             picture.Add(new IdleMotion { _breath = 0.035f, _period = 2.2f + level.Id % 5 * 0.17f });
 
             ProductionRecipe.Report(root, level, galaxy);
+            // The last star shrinks as it falls into the void.
+            if (level.Id == galaxy.GetLastBuildingId())
+                root.Add(new PathTargetUpdaterScale { finalScale = new Vector2(0.2f) });
         });
         look.UiTemplate ??= new Template(() => kit.Icon(look.Art, 96).Named(look.AssetName));
     }

@@ -25,7 +25,30 @@ internal static class PlanetLook
 
     /// <summary>Fills a planet's object named "Look", at the planet's centre.</summary>
     /// <param name="cosmetics">The places of the cosmetics, for a planet that wears them.</param>
-    public static PlanetFace Dress(SceneObject look, PlanetData planet, CosmeticsCatalogue? cosmetics = null)
+    public static PlanetFace Dress(SceneObject look, PlanetData planet, CosmeticsCatalogue? cosmetics = null) => Build(look, planet, cosmetics).Mood;
+
+    /// <summary>
+    /// The ending planet's look, and beside it the one that it takes after the ending: a changed body with a face at
+    /// peace. A face for eating stands ready over both.
+    /// </summary>
+    public static EndingLook DressWithEnding(SceneObject look, PlanetData planet)
+    {
+        var parts = Build(look, planet, cosmetics: null);
+        var art = $"planets/{planet.PlanetId}";
+        var ending = parts.Globe.AddChild("Ending").Hidden();
+        var body = Picture(ending, "Body", $"{art}/body-ending", 0);
+        body.LocalDepth = 1;
+        body.Add(new CircleCollider { Radius = TapRadius });
+        body.Add(new TapReceiver { PointerCliced = { parts.Poke } });
+        var face = Picture(ending, "Face", $"{art}/face-ending", 2);
+        face.LocalScale = new Vector2(FaceScale);
+        var eating = Picture(parts.Globe, "Eating face", $"{art}/face-eating", 3).Hidden();
+        eating.LocalScale = new Vector2(FaceScale);
+        var normalFace = parts.Normal.GetAllInChildren<SpriteRenderer>().Single(static renderer => renderer.Name == "Face").SceneObject;
+        return new EndingLook(parts.Globe, parts.Normal, ending, normalFace, face, eating);
+    }
+
+    private static (PlanetFace Mood, SceneObject Globe, SceneObject Normal, Action Poke) Build(SceneObject look, PlanetData planet, CosmeticsCatalogue? cosmetics)
     {
         var art = $"planets/{planet.PlanetId}";
         var halo = Picture(look, "Halo", "fx/glow", -3, planet.UiPlanetColor.WithAlpha(0.3f));
@@ -37,13 +60,14 @@ internal static class PlanetLook
         var ring = orbit.Add(new RingPlanetRotation { _defaultRotationSpeed = -2.5f, _360RotationDuration = 1.4f, _360RotationCurve = Ease.OutBack });
 
         var globe = look.AddChild("Globe");
-        var body = Picture(globe, "Body", $"{art}/body", 0);
+        var normal = globe.AddChild("Normal");
+        var body = Picture(normal, "Body", $"{art}/body", 0);
         // Behind the critters, so that a tap where both are goes to the critter.
         body.LocalDepth = 1;
 
         // Over the body: the light falls from one side whatever the body shows.
         Picture(globe, "Shade", "planets/shade", 1);
-        var face = Picture(globe, "Face", $"{art}/face-idle", 2);
+        var face = Picture(normal, "Face", $"{art}/face-idle", 2);
         face.LocalScale = new Vector2(FaceScale);
         var mood = globe.Add(new PlanetFace
         {
@@ -64,8 +88,14 @@ internal static class PlanetLook
 
         var poke = Sounds.Emitter(body, "planet-poke");
         body.Add(new CircleCollider { Radius = TapRadius });
-        body.Add(new TapReceiver { PointerCliced = { mood.OnClicked, ring.Rotate360, poke.EmmitAudio, () => Squash(globe) } });
-        return mood;
+        Action poked = () =>
+        {
+            ring.Rotate360();
+            poke.EmmitAudio();
+            Squash(globe);
+        };
+        body.Add(new TapReceiver { PointerCliced = { mood.OnClicked, poked } });
+        return (mood, globe, normal, poked);
     }
 
     /// <summary>A position for each section and alignment, over the face, empty until something is worn.</summary>

@@ -1,0 +1,95 @@
+using BC.Veltrani.Galaxies;
+using BC.Veltrani.Gameplay;
+using Fennick.CurrencyCue;
+
+namespace BC.Veltrani.Ending;
+
+/// <summary>
+/// Takes each final building into the void. It flies along a path into the ending planet, which pays 2 premium
+/// currency for it; the first one plays the ending, with input blocked from the start of the flight to the end of the
+/// ending's timeline, and every later one makes the planet bounce.
+/// </summary>
+/// <remarks>
+/// The building is paid for as it sets off, and its coins fly on arrival: the merge that made it is already in the
+/// galaxy's record, so a game quit during the flight must not lose what it earned.
+/// </remarks>
+public sealed class EndingSequence : Component, ISpawnAction
+{
+    private const double PremiumPerFinalBuilding = 2;
+
+    public required PathFollowerPool pathPool;
+    public required SceneObject endingTimeline;
+    internal EventEndingSequenceCompleted endingSequenceCompleted = Run.Shared<EventEndingSequenceCompleted>();
+    internal GameReferences gameReferences = Run.Shared<GameReferences>();
+
+    /// <summary>Set by the ending planet, which is made with the galaxy.</summary>
+    internal EndingPlanetState? endingPlanetState;
+    internal AddCurrencyConnector addCurrencyConnector = Run.Shared<AddCurrencyConnector>();
+    public required SceneObject _inputBlocker;
+
+    private readonly HashSet<PathFollower> _paidOnTheWay = [];
+    private bool showEndingSequence;
+
+    public SceneEvent BuildingSpawned { get; } = [];
+
+    /// <summary>Runs before the galaxy counts the building, so that the first one still finds the galaxy not completed.</summary>
+    public void SpawnAction(IBuildable buildable)
+    {
+        BuildingSpawned.Invoke();
+        if (buildable.GetSceneObject() is not { } building)
+            return;
+        // In flight it belongs to no slot, and a finger must not pick it up.
+        foreach (var collider in building.GetAllInChildren<Collider>())
+            collider.Enabled = false;
+
+        var follower = pathPool.GetPathFollower();
+        follower.SceneObject.Up = building.Position - follower.SceneObject.Position;
+        follower.PathCompletedWithSceneObject += OnPathCompleted;
+        follower.AssignMovingObject(building);
+        follower.CalculatePath();
+        follower.StartMotion();
+        if (gameReferences.EconomyController.NullCheck() is { } economy)
+        {
+            economy.DepositPremiumCurrency(PremiumPerFinalBuilding);
+            _paidOnTheWay.Add(follower);
+        }
+
+        var galaxy = gameReferences.GalaxyController?.GalaxyState;
+        if (galaxy is not { IsGalaxyCompleted: true } || galaxy.LastBuildingsCount == 0)
+        {
+            showEndingSequence = true;
+            _inputBlocker.IsActive = true;
+        }
+    }
+
+    public void OnPathCompleted(PathFollower pathFollower)
+    {
+        pathFollower.PathCompletedWithSceneObject -= OnPathCompleted;
+        var origin = endingPlanetState.NullCheck()?.SceneObject.Position ?? pathFollower.SceneObject.Position;
+        addCurrencyConnector.AddCurrency(PremiumPerFinalBuilding, origin, addToEconomy: !_paidOnTheWay.Remove(pathFollower), CurrencyType.Hard);
+        pathFollower.MovingObject?.Destroy();
+
+        if (showEndingSequence)
+        {
+            endingTimeline.IsActive = true;
+            showEndingSequence = false;
+            gameReferences.MusicController?.StopMusic();
+            return;
+        }
+
+        endingPlanetState.NullCheck()?.Bounce();
+    }
+
+    /// <summary>The end of the ending's timeline.</summary>
+    public void OnEatingSequenceFinished()
+    {
+        endingSequenceCompleted.InvokeEvent();
+        _inputBlocker.IsActive = false;
+    }
+
+    protected override void OnStart()
+    {
+        endingTimeline.IsActive = false;
+        _inputBlocker.IsActive = false;
+    }
+}

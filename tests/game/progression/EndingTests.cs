@@ -1,0 +1,157 @@
+using BC.Veltrani.Dialogues;
+using BC.Veltrani.Ending;
+using Brindlecove.Framework.UI;
+using Veltrani.Scenes;
+using Veltrani.Tools;
+
+namespace Veltrani.Tests.Progression;
+
+public sealed class EndingTests
+{
+    private const string HomeMusic = "music-home";
+
+    [Fact]
+    public void The_last_star_plays_the_whole_ending_by_taps_and_the_game_plays_on()
+    {
+        using var game = TestGame.Returning([28, 28]);
+        var look = game.Planet(4).SceneObject.Require<EndingPlanetState>();
+        var hard = game.PremiumCurrency;
+        var story = new List<string>();
+        var sequence = Resources.Load<NarrativeSequenceConnector>(EndingRecipe.SequencePath)!;
+        sequence.SequenceStarted += id => story.Add("started " + id);
+        sequence.SequenceCompleted += id => story.Add("completed " + id);
+
+        game.MergeInTheVoid();
+        Assert.False(game.TakesTouches());
+        game.Wait(TestGame.EatingSeconds);
+        Assert.Null(TestGame.Music);
+        Assert.Equal(hard + 2, game.PremiumCurrency);
+        Assert.True(look.endingPlanet.IsActive && !look.normalPlanet.IsActive);
+        Assert.Equal(0, game.Galaxy.CurrentPlanetIndex);
+
+        game.AnswerEndingDialogue(answer: 2);
+        Assert.Equal(["started ending", "completed ending"], story);
+        Assert.Equal("music-credits", TestGame.Music);
+        Assert.True(game.Shows(EndingRecipe.CreditsScreenName));
+        game.Tap("Skip credits");
+        game.WaitUntil(() => game.Shows("Splash"), 60);
+        game.Wait(5);
+
+        Assert.False(game.Shows(EndingRecipe.CreditsScreenName) || game.Shows("Splash"));
+        Assert.Equal(HomeMusic, TestGame.Music);
+        Assert.True(game.TakesTouches());
+        game.Restart();
+        Assert.True(game.Planet(4).SceneObject.Require<EndingPlanetState>().endingPlanet.IsActive);
+        Assert.False(game.Shows(EndingRecipe.DialogueScreenName));
+        Assert.Equal(hard + 2, game.PremiumCurrency);
+    }
+
+    [Fact]
+    public void Every_later_star_pays_two_gems_and_makes_the_void_bounce_without_stopping_play()
+    {
+        using var game = TestGame.Returning([28, 28, 28, 28]);
+        game.MergeInTheVoid();
+        game.Wait(TestGame.EatingSeconds);
+        game.AnswerEndingDialogue();
+        game.Tap("Skip credits");
+        game.WaitUntil(() => !game.Shows(EndingRecipe.CreditsScreenName), 60);
+        game.Wait(5);
+        var hard = game.PremiumCurrency;
+        var faces = game.Planet(4).SceneObject.Require<EndingPlanetState>();
+
+        game.MergeInTheVoid(2, 3);
+        game.WaitUntil(() => faces.bounceFace.IsActive, EndingRecipe.FlightSeconds);
+        Assert.Equal(HomeMusic, TestGame.Music);
+        Assert.True(game.TakesTouches());
+        Assert.Equal((hard + 2, 2), (game.PremiumCurrency, game.Galaxy.GalaxyState.LastBuildingsCount));
+        Assert.False(faces.bounceFace.IsActive || game.Shows(EndingRecipe.DialogueScreenName));
+    }
+
+    /// <summary>Seconds after the merge: the flight, the light, the dialogue and the credits.</summary>
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(3.5)]
+    [InlineData(9)]
+    [InlineData(-1)]
+    public void Quitting_or_leaving_at_any_moment_of_the_ending_leaves_a_game_that_plays_with_music(double moment)
+    {
+        foreach (var quits in new[] { true, false })
+        {
+            using var game = TestGame.Returning([28, 28]);
+            var hard = game.PremiumCurrency;
+            game.MergeInTheVoid();
+            game.Wait(moment < 0 ? TestGame.EatingSeconds : moment);
+            if (moment < 0)
+            {
+                game.AnswerEndingDialogue();
+                game.Wait(10);
+            }
+
+            if (quits)
+            {
+                game.Restart();
+            }
+            else
+            {
+                game.StayAway(TimeSpan.FromMinutes(5));
+                game.Wait(TestGame.EatingSeconds);
+                if (game.Shows(EndingRecipe.DialogueScreenName))
+                    game.AnswerEndingDialogue();
+                if (game.Shows(EndingRecipe.CreditsScreenName))
+                    game.Tap("Skip credits");
+                game.WaitUntil(() => !game.Shows(EndingRecipe.CreditsScreenName) && !game.Shows("Splash"), 60);
+                while (UIController.Instance.CurrentScreen != null)
+                    game.Back();
+            }
+
+            Assert.True(game.TakesTouches(), $"{moment} s, quits: {quits}");
+            Assert.Equal(HomeMusic, TestGame.Music);
+            Assert.True(game.Galaxy.GalaxyState.IsGalaxyCompleted);
+            Assert.Equal(hard + 2, game.PremiumCurrency);
+        }
+    }
+
+    [Fact]
+    public void The_credits_scroll_faster_while_held_and_fastest_once_skipped_held_or_not()
+    {
+        using var game = TestGame.Returning();
+        UIController.Instance.OpenScreen(Scene.FindAll<UIDefaultScreen>(includeInactive: true).Single(static screen => screen.Name == EndingRecipe.CreditsScreenName));
+        var credits = game.Credits;
+        credits.StartSequence();
+
+        var (calm, held) = (Scrolled(game, credits, hold: false), Scrolled(game, credits, hold: true));
+        game.Tap("Skip credits");
+        var (skipped, skippedHeld) = (Scrolled(game, credits, hold: false), Scrolled(game, credits, hold: true));
+
+        Assert.Equal("music-credits", TestGame.Music);
+        Assert.Equal(credits.scrollSpeed, calm, credits.scrollSpeed * 0.03);
+        Assert.Equal(credits.scrollExtraSpeed, held, credits.scrollExtraSpeed * 0.03);
+        Assert.Equal(credits.fastForwardSpeed, skipped, credits.fastForwardSpeed * 0.03);
+        Assert.Equal(credits.fastForwardSpeed, skippedHeld, credits.fastForwardSpeed * 0.03);
+    }
+
+    [Fact]
+    public void An_end_game_view_without_its_screen_says_so_and_opens_nothing()
+    {
+        using var game = TestGame.Returning();
+        var view = new SceneObject("Bare end").Add(new ViewEndGame());
+
+        view.OpenDialog(null!);
+        game.Wait(0.1);
+
+        Assert.Contains(game.Host.Logged, static entry => entry.Message == "Screen wasn't assigned");
+        Assert.Null(UIController.Instance.CurrentScreen);
+    }
+
+    /// <summary>How far the credits scroll in a second, give or take a frame.</summary>
+    private static float Scrolled(TestGame game, ViewCredits credits, bool hold)
+    {
+        if (hold)
+            game.Host.Press(TestGame.OpenSky);
+        var before = credits.scroll.Position;
+        game.Wait(1);
+        if (hold)
+            game.Host.Release(TestGame.OpenSky);
+        return before - credits.scroll.Position;
+    }
+}
