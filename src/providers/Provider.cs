@@ -8,6 +8,7 @@ public static class Provider
     public static IAdvertMediation Adverts => Resolve<IAdvertMediation, LocalAdvertMediation>();
     public static IConsentForm ConsentForm => Resolve<IConsentForm, LocalConsentForm>();
     public static IOfferwall Offerwall => Resolve<IOfferwall, LocalOfferwall>();
+    public static INotifications Notifications => Resolve<INotifications, LocalNotifications>();
 
     private static TService Resolve<TService, TLocal>() where TService : class where TLocal : class, TService, new() =>
         Run.Find<TService>() ?? Run.Shared<TLocal>();
