@@ -25,11 +25,12 @@ internal static class GameScene
         NewCritterRecipe.Build(stage, galaxy);
         UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
         var collectibles = CollectiblesRecipe.Build(stage, galaxy);
+        var (settings, scheduler) = SettingsRecipe.Build(stage);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, settings, scheduler);
     }
 
     private static void BuildFramework()

@@ -1,7 +1,9 @@
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
+using BC.Veltrani.Notifications;
 using BC.Veltrani.Save;
+using BC.Veltrani.Settings;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Startup;
 using BC.Veltrani.Store;
@@ -12,15 +14,15 @@ namespace Veltrani.Scenes;
 internal static class StartRecipe
 {
     public static Main Build(Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
-        CollectiblesController collectibles)
+        CollectiblesController collectibles, SettingsController settings, VtrNotifications scheduler)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
         SceneObject[] controllers = [economy.SceneObject, galaxy.SceneObject, saveload.SceneObject, spawner.SceneObject, store.SceneObject, collectibles.SceneObject];
         var main = new SceneObject("Main").Add(new Main
         {
-            initializables = [.. controllers],
+            initializables = [.. controllers, settings.SceneObject, scheduler.SceneObject],
             galaxyDependants = [.. controllers],
-            loadables = [galaxy.SceneObject],
+            loadables = [galaxy.SceneObject, settings.SceneObject],
             spawnerController = spawner,
             galaxyController = galaxy,
             economyController = economy,

@@ -1,6 +1,7 @@
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
+using BC.Veltrani.Notifications;
 using BC.Veltrani.Save;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Store;
@@ -68,6 +69,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.GetBuildingSpawnerSave(SingleGalaxy.GalaxyId);
 
         coreLoopTutorialCompleted = true;
+        MobileNotificationsController.Instance.RequestPermission();
     }
 
     public void OnQuit() => Save();
