@@ -1,3 +1,4 @@
+using BC.Localization;
 using BC.Veltrani.Settings;
 using Veltrani.Scenes;
 
@@ -9,6 +10,10 @@ internal sealed partial class TestGame
     public SettingsController Settings => Find<SettingsController>();
 
     public static string RateScreen => SettingsRecipe.RateScreenName;
+
+    /// <summary>Taps a language in the open picker.</summary>
+    public void ChooseLanguage(string language) =>
+        Tap(Scene.FindAll<ViewLanguageOption>().Single(option => option.LocalizedFile.Name == language).SceneObject);
 
     public void OpenSettings()
     {

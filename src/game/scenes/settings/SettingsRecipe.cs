@@ -103,7 +103,8 @@ internal static class SettingsRecipe
     private static UIDefaultScreen NotificationsScreen(Kit kit)
     {
         var settings = Run.Shared<NotificationsSettings>();
-        settings._notificationGroups = NotificationGroups();
+        if (settings._notificationGroups.Count == 0)
+            settings._notificationGroups = NotificationGroups();
         var popup = kit.Popup(NotificationsScreenName, title: "NotificationsTitle");
         var all = Switch(kit, "NotificationsAll", "bell", out var allToggle);
         var view = popup.Root.Add(new ViewNotifications { _allToggle = allToggle });

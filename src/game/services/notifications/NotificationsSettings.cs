@@ -6,7 +6,6 @@ public sealed class NotificationsSettings : SharedAsset
     public const string NotificationPrefix = "Notification-";
 
     internal List<NotificationGroupData> _notificationGroups = [];
-    private bool _isInitialized;
 
     /// <summary>Tells no new subscriber of the past.</summary>
     public event Action<NotificationGroupData>? GroupChanged;
@@ -20,11 +19,9 @@ public sealed class NotificationsSettings : SharedAsset
             group.TurnOn(StoredSettings.GetInt(NotificationPrefix + group.Id, 1) == 1);
 
             // The asset outlives the scene: a second scene must not store each change twice.
-            if (!_isInitialized)
-                group.StateChanged += OnGroupStateChanged;
+            group.StateChanged -= OnGroupStateChanged;
+            group.StateChanged += OnGroupStateChanged;
         }
-
-        _isInitialized = true;
     }
 
     public NotificationGroupData? GetGroup(string id) => _notificationGroups.Find(group => group.Id == id);
