@@ -124,9 +124,10 @@ internal static class SettingsRecipe
     private static UIDefaultScreen AboutScreen(Kit kit, SupportAddresses addresses)
     {
         var popup = kit.Popup(AboutScreenName, title: "AboutTitle");
+        var feedback = popup.Root.Add(new ViewFeedback { url = addresses.FeedbackUrl });
         popup.Body.Holding(
             kit.Paragraph("AboutBody").Sized(0, 90),
-            kit.Button("AboutFeedback", () => Links.Open(addresses.FeedbackUrl), Palette.Green, glyph: "heart").Sized(0, Kit.ButtonHeight),
+            kit.Button("AboutFeedback", feedback.OpenForm, Palette.Green, glyph: "heart").Sized(0, Kit.ButtonHeight),
             kit.Button("AboutPolicy", () => Links.Open(addresses.PolicyUrl), Palette.Blue, glyph: "shield").Sized(0, Kit.ButtonHeight),
             kit.Button("AboutStudio", () => Links.Open(addresses.StudioUrl), Palette.Violet, glyph: "link").Sized(0, Kit.ButtonHeight));
         return popup.Screen;
