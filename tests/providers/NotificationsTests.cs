@@ -19,6 +19,7 @@ public sealed class NotificationsTests
         Assert.True(bus.WaitFor(6), $"The desktop received {bus.Received.Count} notifications");
         Assert.Contains(bus.Received, note => note.Summary == "Your planet is full!" && note.Body.Contains("merge", StringComparison.Ordinal));
         Assert.Equal(4, bus.Received.Count(note => note.Summary == "The void misses you"));
+        Assert.All(bus.Received, note => Assert.Equal("Veltrani", note.Application));
         Assert.Equal(0, game.Host.AttentionRequests);
     }
 

@@ -6,7 +6,9 @@ internal sealed class SettingsTour : ITour
     public void Walk(Visit visit)
     {
         var game = visit.Start(0, 1);
-        game.OpenSettings();
+        game.Tap("Options");
+        visit.Picture("settings-options");
+        game.Tap("Settings");
         game.Tap("SettingsVibration");
         visit.Picture("settings");
         game.Tap("SettingsLanguage");

@@ -13,7 +13,6 @@ public sealed class LocalNotifications : INotifications, IDisposable
     private readonly List<uint> _shown = [];
     private IDesktopBanner? _banner;
     private IDesktopBanner? _fallback;
-    private NotificationChannel _channel = new("game", "Game", "Game notifications");
 
     /// <summary>The clock that the waits run on. Tests may give a faster one.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
@@ -30,19 +29,23 @@ public sealed class LocalNotifications : INotifications, IDisposable
         }
     }
 
-    public void Initialize(NotificationChannel channel) => _channel = channel;
+    /// <summary>The group of every notification that names none.</summary>
+    public NotificationChannel Channel { get; private set; } = new("game", "Game", "Game notifications");
+
+    public void Initialize(NotificationChannel channel) => Channel = channel;
 
     public void Schedule(LocalNotification notification, TimeSpan delay)
     {
         if (delay <= TimeSpan.Zero)
             return;
         var run = Run.Current;
+        var application = run.Game.ProductName;
         _banner ??= Banner ?? Choose(run.Host);
         _fallback ??= new WindowAttentionBanner(run.Host);
         lock (_lock)
         {
             ITimer? timer = null;
-            timer = Clock.CreateTimer(_ => Deliver(run, timer!, notification), null, delay, Timeout.InfiniteTimeSpan);
+            timer = Clock.CreateTimer(_ => Deliver(run, application, timer!, notification), null, delay, Timeout.InfiniteTimeSpan);
             _pending.Add(timer);
         }
     }
@@ -82,7 +85,7 @@ public sealed class LocalNotifications : INotifications, IDisposable
     private static IDesktopBanner Choose(IHost host) =>
         host.Setting(BusAddressSetting) is { Length: > 0 } address ? new FreedesktopBanner(address) : new WindowAttentionBanner(host);
 
-    private void Deliver(Run run, ITimer timer, LocalNotification notification)
+    private void Deliver(Run run, string application, ITimer timer, LocalNotification notification)
     {
         lock (_lock)
         {
@@ -92,14 +95,14 @@ public sealed class LocalNotifications : INotifications, IDisposable
         }
 
         timer.Dispose();
-        _ = Show(run, notification);
+        _ = Show(run, application, notification);
     }
 
-    private async Task Show(Run run, LocalNotification notification)
+    private async Task Show(Run run, string application, LocalNotification notification)
     {
         try
         {
-            if (await _banner!.ShowAsync(_channel.Name, notification).ConfigureAwait(false) is { } id)
+            if (await _banner!.ShowAsync(application, notification).ConfigureAwait(false) is { } id)
                 lock (_lock)
                     _shown.Add(id);
         }
@@ -107,7 +110,7 @@ public sealed class LocalNotifications : INotifications, IDisposable
         {
             var reason = fault.GetType().Name;
             run.Post(() => Log.Warning($"The desktop did not show a notification ({reason}); the window asks for attention instead"));
-            await _fallback!.ShowAsync(_channel.Name, notification).ConfigureAwait(false);
+            await _fallback!.ShowAsync(application, notification).ConfigureAwait(false);
         }
     }
 
