@@ -15,6 +15,8 @@ internal static class SettingsRecipe
     public const string NotificationsScreenName = "NotificationsScreen";
     public const string AboutScreenName = "AboutScreen";
 
+    public const string RateScreenName = "RateScreen";
+
     private const float RowHeight = 58;
 
     /// <returns>The controller and the notification scheduler, for the start-up to set up.</returns>
@@ -22,6 +24,7 @@ internal static class SettingsRecipe
     {
         var kit = stage.Kit;
         var addresses = SupportAddresses.Load();
+        var content = NotificationsContent.Load();
         var controller = new SceneObject("Settings").Add(new SettingsController());
 
         var popup = kit.Popup(ScreenName, title: "Settings");
@@ -44,7 +47,7 @@ internal static class SettingsRecipe
             kit.Row(8, kit.Text("SettingsVersion", TextStyle.Note with { Alignment = TextAlignment.Right }).Flexible(), version.Flexible()).Named("Version").Sized(0, 26));
 
         var languageScreen = LanguageScreen(kit);
-        var notificationsScreen = NotificationsScreen(kit);
+        var notificationsScreen = NotificationsScreen(kit, content);
         var aboutScreen = AboutScreen(kit, addresses);
         var view = stage.Keep(new ViewSettings
         {
@@ -67,7 +70,7 @@ internal static class SettingsRecipe
         about.Require<Button>().Clicked.Add(view.OnAboutUsClicked);
 
         stage.Options.Add("Settings", "icons/settings", popup.Open);
-        RatePrompt(stage);
+        RatePrompt(stage, RatingContent.Load());
         return (controller, new SceneObject("Notifications").Add(new VtrNotifications()));
     }
 
@@ -100,19 +103,19 @@ internal static class SettingsRecipe
         return popup.Screen;
     }
 
-    private static UIDefaultScreen NotificationsScreen(Kit kit)
+    private static UIDefaultScreen NotificationsScreen(Kit kit, NotificationsContent content)
     {
         var settings = Run.Shared<NotificationsSettings>();
         if (settings._notificationGroups.Count == 0)
-            settings._notificationGroups = NotificationGroups();
+            settings._notificationGroups = content.ToGroups();
         var popup = kit.Popup(NotificationsScreenName, title: "NotificationsTitle");
         var all = Switch(kit, "NotificationsAll", "bell", out var allToggle);
         var view = popup.Root.Add(new ViewNotifications { _allToggle = allToggle });
         all.Require<Button>().Clicked.Add(view.OnAllClicked);
         popup.Body.Holding(all);
-        foreach (var group in settings.NotificationGroups)
+        foreach (var group in content.Groups)
         {
-            var row = Switch(kit, group.Title, GroupGlyphs.GetValueOrDefault(group.Id, "bell"), out var toggle);
+            var row = Switch(kit, group.Title, group.Glyph, out var toggle);
             var groupView = row.Add(new ViewNotificationGroup { _toggle = toggle, _groupId = group.Id });
             row.Require<Button>().Clicked.Add(groupView.OnToggleClicked);
             popup.Body.Holding(row);
@@ -133,46 +136,20 @@ internal static class SettingsRecipe
         return popup.Screen;
     }
 
-    private static void RatePrompt(GameStage stage)
+    private static void RatePrompt(GameStage stage, RatingContent rating)
     {
         var kit = stage.Kit;
         var popup = kit.Popup(RateScreenName, title: "RateTitle", closable: false);
-        var view = stage.Keep(new ViewRateMe { _screen = popup.Screen, _minCritterToRate = RateFromCritter });
+        var view = stage.Keep(new ViewRateMe
+        {
+            _screen = popup.Screen,
+            _minCritterToRate = rating.AskFromCritter,
+            _minutesToShowAgain = rating.AskAgainAfterMinutes,
+        });
         popup.Body.Holding(
             kit.Row(4, kit.Glyph("star", 44, Palette.Gold), kit.Glyph("star", 56, Palette.Gold), kit.Glyph("star", 44, Palette.Gold)).Sized(0, 60),
             kit.Paragraph("RateBody").Sized(0, 90),
             kit.Button("RateNow", view.OnRateClicked, Palette.Green, glyph: "star").Sized(0, Kit.ButtonHeight),
             kit.Row(12, kit.Button("RateLater", view.OnLaterClicked, Palette.Blue).Flexible(), kit.Button("RateNever", view.OnNeverClicked, Palette.Grey).Flexible()).Sized(0, Kit.ButtonHeight));
     }
-
-    public const string RateScreenName = "RateScreen";
-
-    /// <summary>The second planet's first critter: by then the player has seen what the game is.</summary>
-    private const int RateFromCritter = 6;
-
-    private static readonly Dictionary<string, string> GroupGlyphs = new()
-    {
-        ["planetFull"] = "alert",
-        ["offlineCollector"] = "clock",
-        ["expeditions"] = "up",
-        ["dailyRewards"] = "star",
-    };
-
-    private static List<NotificationGroupData> NotificationGroups() =>
-    [
-        new()
-        {
-            Id = "planetFull", Title = "NotificationsGroupPlanet",
-            NotificationDatas = [Note("planetFull", "NotePlanetFull"), Note("comeBack", "NoteComeBack")],
-        },
-        new() { Id = "offlineCollector", Title = "NotificationsGroupCollector", NotificationDatas = [Note("collectorFull", "NoteCollectorFull")] },
-        new()
-        {
-            Id = "expeditions", Title = "NotificationsGroupExpeditions",
-            NotificationDatas = [Note("expeditionReturned", "NoteExpeditionReturned"), Note("expeditionWaiting", "NoteExpeditionWaiting")],
-        },
-        new() { Id = "dailyRewards", Title = "NotificationsGroupDaily", NotificationDatas = [Note("dailyStar", "NoteDailyStar")] },
-    ];
-
-    private static NotificationData Note(string id, string key) => new() { Id = id, Title = key + "Title", Body = key + "Body", SmallIcon = "dialog-information" };
 }
