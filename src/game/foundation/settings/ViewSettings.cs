@@ -54,7 +54,10 @@ public sealed class ViewSettings : Component
     public void OnNotificationsClicked() => Open(_notificationsScreen);
     public void OnSafeSystemClicked() => Open(_safeSystemScreen);
     public void OnLanguageClicked() => Open(_languageScreen);
-    public void OnAboutUsClicked() => Open(_creditsScreen ?? _aboutScreen);
+    public void OnAboutUsClicked() => Open(_creditsScreen);
+
+    /// <summary>The screen with the feedback form, the privacy policy and the studio's page.</summary>
+    public void OnInfoClicked() => Open(_aboutScreen);
     public void OnRateUsClicked() => _rateHelper.OpenRateUs();
     public void OnHelpClicked() => Links.Open(HelpMail.Address(_addresses.SupportEmail));
 

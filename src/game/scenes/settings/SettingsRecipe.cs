@@ -38,7 +38,7 @@ internal static class SettingsRecipe
         var help = kit.Button("SettingsHelp", null, Palette.Green, glyph: "mail").Sized(0, Kit.ButtonHeight).Flexible();
         var about = kit.Button("SettingsAbout", null, Palette.Violet, glyph: "info").Sized(0, Kit.ButtonHeight).Flexible();
 
-        // The promo code and the credits take the empty places beside rate and about.
+        // The place beside about, and a row below it, are for the promo code and the credits.
         popup.Body.Holding(
             music, sounds, vibration,
             kit.Row(12, language, notifications).Named("Choices").Sized(0, Kit.ButtonHeight),
@@ -67,7 +67,7 @@ internal static class SettingsRecipe
         notifications.Require<Button>().Clicked.Add(view.OnNotificationsClicked);
         rate.Require<Button>().Clicked.Add(view.OnRateUsClicked);
         help.Require<Button>().Clicked.Add(view.OnHelpClicked);
-        about.Require<Button>().Clicked.Add(view.OnAboutUsClicked);
+        about.Require<Button>().Clicked.Add(view.OnInfoClicked);
 
         stage.Options.Add("Settings", "icons/settings", popup.Open);
         RatePrompt(stage, RatingContent.Load());
