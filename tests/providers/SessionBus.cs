@@ -29,8 +29,13 @@ internal sealed class SessionBus : IDisposable, IPathMethodHandler
         _daemon = Process.Start(new ProcessStartInfo("dbus-daemon", ["--config-file=" + config, "--nofork", "--print-address"])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
             UseShellExecute = false,
         })!;
+
+        // It complains that it may not raise its file limit, which a private bus does not need.
+        _daemon.ErrorDataReceived += static (_, _) => { };
+        _daemon.BeginErrorReadLine();
         Address = _daemon.StandardOutput.ReadLine()?.Trim() ?? throw new InvalidOperationException("dbus-daemon gave no address");
         _service = new DBusConnection(Address);
     }
@@ -39,6 +44,9 @@ internal sealed class SessionBus : IDisposable, IPathMethodHandler
 
     /// <summary>Summary and body of each notification received.</summary>
     public ConcurrentQueue<(string Application, string Summary, string Body)> Received { get; } = [];
+
+    /// <summary>The ids of the notifications taken down again.</summary>
+    public ConcurrentQueue<uint> Closed { get; } = [];
 
     public string Path => "/org/freedesktop/Notifications";
     public bool HandlesChildPaths => false;
@@ -54,6 +62,14 @@ internal sealed class SessionBus : IDisposable, IPathMethodHandler
 
     public ValueTask HandleMethodAsync(MethodContext context)
     {
+        if (context.Request.MemberAsString == "CloseNotification")
+        {
+            Closed.Enqueue(context.Request.GetBodyReader().ReadUInt32());
+            using var empty = context.CreateReplyWriter(null);
+            context.Reply(empty.CreateMessage());
+            return ValueTask.CompletedTask;
+        }
+
         if (context.Request.MemberAsString != "Notify")
         {
             context.ReplyUnknownMethodError();
@@ -72,12 +88,12 @@ internal sealed class SessionBus : IDisposable, IPathMethodHandler
     }
 
     /// <summary>Waits on the real clock, since the notifications do.</summary>
-    public bool WaitFor(int count, double seconds = 10)
+    public static bool WaitFor(Func<bool> condition, double seconds = 10)
     {
         var watch = Stopwatch.StartNew();
-        while (Received.Count < count && watch.Elapsed.TotalSeconds < seconds)
+        while (!condition() && watch.Elapsed.TotalSeconds < seconds)
             Thread.Sleep(20);
-        return Received.Count >= count;
+        return condition();
     }
 
     public void Dispose()
