@@ -87,6 +87,19 @@ public sealed class SettingsTests
         Assert.Contains("System: Headless - No system", body);
     }
 
+    [Fact]
+    public void The_about_screen_opens_the_studios_addresses()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenSettings();
+        game.Tap("SettingsAbout");
+        game.Tap("AboutFeedback");
+        game.Tap("AboutPolicy");
+        game.Tap("AboutStudio");
+
+        Assert.Equal(["https://example.com/veltrani/feedback", "https://example.com/veltrani/privacy", "https://example.com/veltrani"], game.Host.OpenedLinks);
+    }
+
     private static string? Stored(TestGame game, string key)
     {
         using var document = JsonDocument.Parse(File.ReadAllText(game.PathOf("settings.json")));
