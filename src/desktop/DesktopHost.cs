@@ -36,6 +36,11 @@ internal sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
     // SDL hands the address to the system's opener as one argument; no shell sees it.
     public bool OpenLink(string address) => SDL_OpenURL(address);
 
+    /// <summary>Set by the window, which flashes on its own thread.</summary>
+    public Action? Attention { get; set; }
+
+    public void RequestAttention() => Attention?.Invoke();
+
     public void Dispose()
     {
         if (_http.IsValueCreated)

@@ -76,6 +76,8 @@ internal sealed unsafe class GameLoop(Run run, GameWindow window, SoundDevice? s
             else if (received.Type == SDL_EVENT_MOUSE_BUTTON_DOWN)
                 SetPresence(isFocused: true, isMinimised: false); // Not every desktop moves the focus on a click.
         }
+
+        window.FlashIfWanted();
     }
 
     private void HandleWindowEvent(in SDL_WindowEvent received)

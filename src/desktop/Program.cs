@@ -44,7 +44,7 @@ internal static class Program
         using var signals = new QuitSignals();
         var warmUp = new WarmUp();
         using var window = GameWindow.Open(game, renderer);
-        using var host = new DesktopHost(dataFolder);
+        using var host = new DesktopHost(dataFolder) { Attention = window.RequestAttention };
         using var run = new Run(host, game);
         try
         {

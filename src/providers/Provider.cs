@@ -9,6 +9,7 @@ public static class Provider
     public static IConsentForm ConsentForm => Resolve<IConsentForm, LocalConsentForm>();
     public static IOfferwall Offerwall => Resolve<IOfferwall, LocalOfferwall>();
     public static IStore Store => Resolve<IStore, LocalStore>();
+    public static INotifications Notifications => Resolve<INotifications, LocalNotifications>();
 
     private static TService Resolve<TService, TLocal>() where TService : class where TLocal : class, TService, new() =>
         Run.Find<TService>() ?? Run.Shared<TLocal>();

@@ -15,7 +15,8 @@ internal sealed partial class TestGame
     public static TestGame ReturningToStore(int[] critters, int unlockedTo, int seenTo = -1, string language = "English")
     {
         var game = new TestGame();
-        game.WriteSettings(new() { ["settingsLanguage"] = language, ["coreLoop"] = "finished" });
+        // A player who has answered the rate prompt, which would otherwise cover the store after a new planet's critter.
+        game.WriteSettings(new() { ["settingsLanguage"] = language, ["coreLoop"] = "finished", ["Rated"] = "" });
         game.WriteCritters(critters);
         game.WriteStore(unlockedTo, seenTo);
         return game.Start();

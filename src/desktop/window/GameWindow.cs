@@ -9,6 +9,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float TallestShare = 0.95f;
 
     private readonly SDL_Window* _window;
+    private int _isAttentionWanted;
 
     private GameWindow(SDL_Window* window, IRenderer renderer)
     {
@@ -43,6 +44,21 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Show() => SDL_ShowWindow(_window);
+
+    /// <summary>Asks for a flash from any thread; the event loop flashes, since SDL's windows belong to its thread.</summary>
+    public void RequestAttention()
+    {
+        Interlocked.Exchange(ref _isAttentionWanted, 1);
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    /// <summary>Flashes the window until it is focused, when a flash was asked for.</summary>
+    public void FlashIfWanted()
+    {
+        if (Interlocked.Exchange(ref _isAttentionWanted, 0) == 1)
+            SDL_FlashWindow(_window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
 
     /// <summary>Off unless text is wanted: it may bring up a keyboard or an input method.</summary>
     public void SetTextInput(bool wanted)

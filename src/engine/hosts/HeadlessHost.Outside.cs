@@ -16,6 +16,13 @@ public sealed partial class HeadlessHost
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>How often the window has asked for attention.</summary>
+    public int AttentionRequests => _attentionRequests;
+
+    private int _attentionRequests;
+
+    void IHost.RequestAttention() => Interlocked.Increment(ref _attentionRequests);
+
     string? IHost.Setting(string name) => Settings.GetValueOrDefault(name);
 
     bool IHost.OpenLink(string address)

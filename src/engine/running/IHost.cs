@@ -26,4 +26,7 @@ public interface IHost
 
     /// <summary>Opens an address that <see cref="Links"/> has checked, and says whether the system took it.</summary>
     bool OpenLink(string address);
+
+    /// <summary>Makes the window ask for the player's attention, as a taskbar does. May be called from any thread.</summary>
+    void RequestAttention();
 }

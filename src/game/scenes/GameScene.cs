@@ -32,11 +32,12 @@ internal static class GameScene
         CustomizationRecipe.Build(stage, galaxy, cosmetics);
         DialogueRecipe.Build(stage);
         EndingRecipe.BuildScreens(stage);
+        var (settings, scheduler) = SettingsRecipe.Build(stage);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop);
+        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop, settings, scheduler);
     }
 
     private static void BuildFramework()

@@ -1,8 +1,10 @@
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
+using BC.Veltrani.Notifications;
 using BC.Veltrani.Save;
 using BC.Veltrani.Shop;
+using BC.Veltrani.Settings;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Startup;
 using BC.Veltrani.Store;
@@ -14,7 +16,8 @@ internal static class StartRecipe
 {
     public static Main Build(
         Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
-        CollectiblesController collectibles, ExpeditionControllers expeditions, CurrencyShopController shop)
+        CollectiblesController collectibles, ExpeditionControllers expeditions, CurrencyShopController shop, SettingsController settings,
+        VtrNotifications scheduler)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
         SceneObject[] controllers =
@@ -24,9 +27,9 @@ internal static class StartRecipe
         ];
         var main = new SceneObject("Main").Add(new Main
         {
-            initializables = [.. controllers, shop.SceneObject],
+            initializables = [.. controllers, shop.SceneObject, settings.SceneObject, scheduler.SceneObject],
             galaxyDependants = [.. controllers],
-            loadables = [galaxy.SceneObject, shop.SceneObject],
+            loadables = [galaxy.SceneObject, shop.SceneObject, settings.SceneObject],
             spawnerController = spawner,
             galaxyController = galaxy,
             economyController = economy,

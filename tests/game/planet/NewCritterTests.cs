@@ -43,6 +43,7 @@ public sealed class NewCritterTests
         Assert.Contains("Concha Perla", game.Texts());
 
         game.CloseNewCritter();
+        game.Tap("RateLater"); // The second planet's first critter also asks for a rating.
         game.Swipe(-3);
         Assert.Equal(0, game.Galaxy.CurrentPlanetIndex);
     }

@@ -2,6 +2,7 @@ using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Expeditions;
 using BC.Veltrani.Galaxies;
+using BC.Veltrani.Notifications;
 using BC.Veltrani.Save;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Store;
@@ -71,6 +72,7 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         saveload.GetBuildingSpawnerSave(SingleGalaxy.GalaxyId);
 
         coreLoopTutorialCompleted = true;
+        MobileNotificationsController.Instance.RequestPermission();
     }
 
     public void OnQuit() => Save();

@@ -25,6 +25,17 @@ internal sealed class HomeScreen
             .Sized(View.Width + 4, 136).At(Anchor.Bottom, 0, 28);
         var bar = kit.Group("Bar", shelf, Seat(Store, -216), Seat(Upgrades, -116), Seat(Expeditions, 116), Seat(Options, 216), Spawner).Stretched();
         Root = kit.Known(Key, kit.Group("Home", Flags, bar).Stretched().With(new CanvasGroup()));
+        Root.Add(new ViewHomeScreen
+        {
+            StoreButton = Store,
+            StoreButtonContainer = Store.SceneObject.Parent!,
+            ProductionButton = Upgrades,
+            ProductionButtonContainer = Upgrades.SceneObject.Parent!,
+            OptionsButton = Options,
+            OptionsButtonContainer = Options.SceneObject.Parent!,
+            ExpeditionsButton = Expeditions,
+            ExpeditionsButtonContainer = Expeditions.SceneObject.Parent!,
+        });
         kit.Layer(SortingLayers.Home).Holding(Root);
     }
 

@@ -1,0 +1,155 @@
+using BC.Veltrani.Notifications;
+using BC.Veltrani.Rating;
+using BC.Veltrani.Settings;
+
+namespace Veltrani.Scenes;
+
+/// <summary>
+/// The settings reached from the options: sound, music and vibration switches, the language picker, the notification
+/// groups, the rate button, the help mail and the information screen, with the game's version at the foot.
+/// </summary>
+internal static class SettingsRecipe
+{
+    public const string ScreenName = "SettingsScreen";
+    public const string LanguageScreenName = "LanguageScreen";
+    public const string NotificationsScreenName = "NotificationsScreen";
+    public const string AboutScreenName = "AboutScreen";
+
+    public const string RateScreenName = "RateScreen";
+
+    private const float RowHeight = 58;
+
+    /// <returns>The controller and the notification scheduler, for the start-up to set up.</returns>
+    public static (SettingsController Settings, VtrNotifications Scheduler) Build(GameStage stage)
+    {
+        var kit = stage.Kit;
+        var addresses = SupportAddresses.Load();
+        var content = NotificationsContent.Load();
+        var controller = new SceneObject("Settings").Add(new SettingsController());
+
+        var popup = kit.Popup(ScreenName, title: "Settings");
+        var music = Switch(kit, "SettingsMusic", "music", out var musicToggle);
+        var sounds = Switch(kit, "SettingsSounds", "sound", out var sfxToggle);
+        var vibration = Switch(kit, "SettingsVibration", "vibration", out var vibrationToggle);
+        var version = kit.Value(TextStyle.Note.Left);
+        var language = kit.Button("SettingsLanguage", null, Palette.Blue, glyph: "globe").Sized(0, Kit.ButtonHeight).Flexible();
+        var notifications = kit.Button("SettingsNotifications", null, Palette.Blue, glyph: "bell").Sized(0, Kit.ButtonHeight).Flexible();
+        var rate = kit.Button("SettingsRate", null, Palette.Gold, glyph: "star").Sized(0, Kit.ButtonHeight).Flexible();
+        var help = kit.Button("SettingsHelp", null, Palette.Green, glyph: "mail").Sized(0, Kit.ButtonHeight).Flexible();
+        var about = kit.Button("SettingsAbout", null, Palette.Violet, glyph: "info").Sized(0, Kit.ButtonHeight).Flexible();
+
+        // The place beside about, and a row below it, are for the promo code and the credits.
+        popup.Body.Holding(
+            music, sounds, vibration,
+            kit.Row(12, language, notifications).Named("Choices").Sized(0, Kit.ButtonHeight),
+            kit.Row(12, rate, help).Named("Studio").Sized(0, Kit.ButtonHeight),
+            kit.Row(12, about, kit.Spring()).Named("More").Sized(0, Kit.ButtonHeight),
+            kit.Row(8, kit.Text("SettingsVersion", TextStyle.Note with { Alignment = TextAlignment.Right }).Flexible(), version.Flexible()).Named("Version").Sized(0, 26));
+
+        var languageScreen = LanguageScreen(kit);
+        var notificationsScreen = NotificationsScreen(kit, content);
+        var aboutScreen = AboutScreen(kit, addresses);
+        var view = stage.Keep(new ViewSettings
+        {
+            _musicToggle = musicToggle,
+            _sfxToggle = sfxToggle,
+            _vibrateToggle = vibrationToggle,
+            _txtVersion = version.Require<Label>(),
+            _languageScreen = languageScreen,
+            _notificationsScreen = notificationsScreen,
+            _aboutScreen = aboutScreen,
+            _addresses = addresses,
+        });
+        music.Require<Button>().Clicked.Add(view.OnToggleMusicClicked);
+        sounds.Require<Button>().Clicked.Add(view.OnToggleSfxClicked);
+        vibration.Require<Button>().Clicked.Add(view.OnToggleVibrationClicked);
+        language.Require<Button>().Clicked.Add(view.OnLanguageClicked);
+        notifications.Require<Button>().Clicked.Add(view.OnNotificationsClicked);
+        rate.Require<Button>().Clicked.Add(view.OnRateUsClicked);
+        help.Require<Button>().Clicked.Add(view.OnHelpClicked);
+        about.Require<Button>().Clicked.Add(view.OnInfoClicked);
+
+        stage.Options.Add("Settings", "icons/settings", popup.Open);
+        RatePrompt(stage, RatingContent.Load());
+        return (controller, new SceneObject("Notifications").Add(new VtrNotifications()));
+    }
+
+    /// <summary>A row that flips its switch when tapped anywhere on it.</summary>
+    private static SceneObject Switch(Kit kit, string key, string glyph, out ViewCustomToggle toggle)
+    {
+        var on = kit.Group("On", kit.Plate(Palette.Green, 20).Stretched(), kit.Plate(Palette.Cream, 16).Sized(32, 32).At(Anchor.Right, -6, 0)).Stretched();
+        var off = kit.Group("Off", kit.Plate(Palette.Grey, 20).Stretched(), kit.Plate(Palette.Cream, 16).Sized(32, 32).At(Anchor.Left, 6, 0)).Stretched().Hidden();
+        var knob = kit.Group("Switch", on, off).Sized(76, 44);
+        toggle = knob.Add(new ViewCustomToggle { _onState = on, _offState = off });
+        var look = kit.Row(12, kit.Glyph(glyph, 30, Palette.Ink), kit.Text(key, TextStyle.Heading.Left with { Size = 23 }).Flexible(), knob);
+        return kit.Pressable(key, kit.Card(look.Stretched(14, 6, 14, 6)).Stretched(), null).Sized(0, RowHeight);
+    }
+
+    private static UIDefaultScreen LanguageScreen(Kit kit)
+    {
+        var popup = kit.Popup(LanguageScreenName, title: "LanguageTitle");
+        var options = kit.Column(10).Named("Languages").Sized(0, 2 * Kit.ButtonHeight + 10);
+        popup.Body.Holding(options);
+        var template = new Template(() =>
+        {
+            var check = kit.Glyph("check", 28, Palette.Cream).At(Anchor.Right, -20, 0);
+            var name = kit.Value(TextStyle.Bright).Stretched();
+            var button = kit.Button(Palette.Blue, null, name, check).Sized(0, Kit.ButtonHeight);
+            var option = button.Add(new ViewLanguageOption { _selectedIndicator = check, _txtLanguage = name.Require<Label>() });
+            button.Require<Button>().Clicked.Add(option.OnClicked);
+            return button;
+        });
+        popup.Root.Add(new ViewLanguageSelection { _optionsParent = options, _languageTemplate = template });
+        return popup.Screen;
+    }
+
+    private static UIDefaultScreen NotificationsScreen(Kit kit, NotificationsContent content)
+    {
+        var settings = Run.Shared<NotificationsSettings>();
+        if (settings._notificationGroups.Count == 0)
+            settings._notificationGroups = content.ToGroups();
+        var popup = kit.Popup(NotificationsScreenName, title: "NotificationsTitle");
+        var all = Switch(kit, "NotificationsAll", "bell", out var allToggle);
+        var view = popup.Root.Add(new ViewNotifications { _allToggle = allToggle });
+        all.Require<Button>().Clicked.Add(view.OnAllClicked);
+        popup.Body.Holding(all);
+        foreach (var group in content.Groups)
+        {
+            var row = Switch(kit, group.Title, group.Glyph, out var toggle);
+            var groupView = row.Add(new ViewNotificationGroup { _toggle = toggle, _groupId = group.Id });
+            row.Require<Button>().Clicked.Add(groupView.OnToggleClicked);
+            popup.Body.Holding(row);
+        }
+
+        return popup.Screen;
+    }
+
+    private static UIDefaultScreen AboutScreen(Kit kit, SupportAddresses addresses)
+    {
+        var popup = kit.Popup(AboutScreenName, title: "AboutTitle");
+        var feedback = popup.Root.Add(new ViewFeedback { url = addresses.FeedbackUrl });
+        popup.Body.Holding(
+            kit.Paragraph("AboutBody").Sized(0, 90),
+            kit.Button("AboutFeedback", feedback.OpenForm, Palette.Green, glyph: "heart").Sized(0, Kit.ButtonHeight),
+            kit.Button("AboutPolicy", () => Links.Open(addresses.PolicyUrl), Palette.Blue, glyph: "shield").Sized(0, Kit.ButtonHeight),
+            kit.Button("AboutStudio", () => Links.Open(addresses.StudioUrl), Palette.Violet, glyph: "link").Sized(0, Kit.ButtonHeight));
+        return popup.Screen;
+    }
+
+    private static void RatePrompt(GameStage stage, RatingContent rating)
+    {
+        var kit = stage.Kit;
+        var popup = kit.Popup(RateScreenName, title: "RateTitle", closable: false);
+        var view = stage.Keep(new ViewRateMe
+        {
+            _screen = popup.Screen,
+            _minCritterToRate = rating.AskFromCritter,
+            _minutesToShowAgain = rating.AskAgainAfterMinutes,
+        });
+        popup.Body.Holding(
+            kit.Row(4, kit.Glyph("star", 44, Palette.Gold), kit.Glyph("star", 56, Palette.Gold), kit.Glyph("star", 44, Palette.Gold)).Sized(0, 60),
+            kit.Paragraph("RateBody").Sized(0, 90),
+            kit.Button("RateNow", view.OnRateClicked, Palette.Green, glyph: "star").Sized(0, Kit.ButtonHeight),
+            kit.Row(12, kit.Button("RateLater", view.OnLaterClicked, Palette.Blue).Flexible(), kit.Button("RateNever", view.OnNeverClicked, Palette.Grey).Flexible()).Sized(0, Kit.ButtonHeight));
+    }
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace BC.Veltrani.Rating;
+
+/// <summary>Keeps the player's answer to the rate prompt in the stored settings.</summary>
+public sealed class RateUsHelper
+{
+    public const string RatedKey = "Rated";
+    public const string NeverRateKey = "RateNever";
+    public const string RateLaterKey = "RateLater";
+    public const string IosAppId = "";
+    public const string IosChinaAppId = "";
+
+    public bool IsRateAvailable => !StoredSettings.Has(RatedKey) && !StoredSettings.Has(NeverRateKey);
+    public bool IsRateLaterActive => StoredSettings.Has(RateLaterKey);
+
+    /// <summary>Since the player postponed; the largest value when they never did or the date cannot be read.</summary>
+    public double ElapsedMinutes =>
+        DateTime.TryParse(StoredSettings.GetString(RateLaterKey), CultureInfo.CurrentCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var later)
+            ? (Time.UtcNow - later).TotalMinutes
+            : double.MaxValue;
+
+    public void OpenRateUs()
+    {
+        Links.Open("market://details?id=" + Application.Identifier);
+        StoredSettings.SetString(RatedKey, "");
+        StoredSettings.Flush();
+    }
+
+    public void SetNeverRate()
+    {
+        StoredSettings.SetString(NeverRateKey, "");
+        StoredSettings.Flush();
+    }
+
+    public void SetRateLater()
+    {
+        StoredSettings.SetString(RateLaterKey, Time.UtcNow.ToString(CultureInfo.CurrentCulture));
+        StoredSettings.Flush();
+    }
+}

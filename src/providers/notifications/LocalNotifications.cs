@@ -1,0 +1,128 @@
+namespace Veltrani.Providers;
+
+/// <summary>
+/// Notifications that wait on the real clock, since the game's own clock stands still while the player is away. Each
+/// goes to the desktop's notification service on the session bus when there is one, and flashes the window otherwise.
+/// </summary>
+public sealed class LocalNotifications : INotifications, IDisposable
+{
+    public const string BusAddressSetting = "DBUS_SESSION_BUS_ADDRESS";
+
+    private readonly Lock _lock = new();
+    private readonly List<ITimer> _pending = [];
+    private readonly List<uint> _shown = [];
+    private IDesktopBanner? _banner;
+    private IDesktopBanner? _fallback;
+
+    /// <summary>The clock that the waits run on. Tests may give a faster one.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>The service that shows them; chosen at the first notification when not set.</summary>
+    public IDesktopBanner? Banner { get; set; }
+
+    public int PendingCount
+    {
+        get
+        {
+            lock (_lock)
+                return _pending.Count;
+        }
+    }
+
+    /// <summary>The group of every notification that names none.</summary>
+    public NotificationChannel Channel { get; private set; } = new("game", "Game", "Game notifications");
+
+    public void Initialize(NotificationChannel channel) => Channel = channel;
+
+    public void Schedule(LocalNotification notification, TimeSpan delay)
+    {
+        if (delay <= TimeSpan.Zero)
+            return;
+        var run = Run.Current;
+        var application = run.Game.ProductName;
+        _banner ??= Banner ?? Choose(run.Host);
+        _fallback ??= new WindowAttentionBanner(run.Host);
+        lock (_lock)
+        {
+            ITimer? timer = null;
+            timer = Clock.CreateTimer(_ => Deliver(run, application, timer!, notification), null, delay, Timeout.InfiniteTimeSpan);
+            _pending.Add(timer);
+        }
+    }
+
+    public void SetApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            return;
+        lock (_lock)
+        {
+            foreach (var timer in _pending)
+                timer.Dispose();
+            _pending.Clear();
+        }
+    }
+
+    public void DismissShown()
+    {
+        List<uint> shown;
+        lock (_lock)
+        {
+            shown = [.. _shown];
+            _shown.Clear();
+        }
+
+        if (_banner is { } banner)
+            foreach (var id in shown)
+                _ = CloseQuietly(banner, id);
+    }
+
+    public void Dispose()
+    {
+        SetApplicationFocus(true);
+        (_banner as IDisposable)?.Dispose();
+    }
+
+    private static IDesktopBanner Choose(IHost host) =>
+        host.Setting(BusAddressSetting) is { Length: > 0 } address ? new FreedesktopBanner(address) : new WindowAttentionBanner(host);
+
+    private void Deliver(Run run, string application, ITimer timer, LocalNotification notification)
+    {
+        lock (_lock)
+        {
+            // Dropped by a return that raced with the timer.
+            if (!_pending.Remove(timer))
+                return;
+        }
+
+        timer.Dispose();
+        _ = Show(run, application, notification);
+    }
+
+    private async Task Show(Run run, string application, LocalNotification notification)
+    {
+        try
+        {
+            if (await _banner!.ShowAsync(application, notification).ConfigureAwait(false) is { } id)
+                lock (_lock)
+                    _shown.Add(id);
+        }
+        catch (Exception fault)
+        {
+            var reason = fault.GetType().Name;
+            run.Post(() => Log.Warning($"The desktop did not show a notification ({reason}); the window asks for attention instead"));
+            await _fallback!.ShowAsync(application, notification).ConfigureAwait(false);
+        }
+    }
+
+    private static async Task CloseQuietly(IDesktopBanner banner, uint id)
+    {
+        try
+        {
+            await banner.CloseAsync(id).ConfigureAwait(false);
+        }
+        catch (Exception)
+        {
+            // The desktop has already taken it down, or has gone.
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using System.Text.Json;
+using BC.Veltrani.Audio;
+using BC.Veltrani.Settings;
+using Veltrani.Tools;
+
+namespace Veltrani.Tests.Foundation;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData("es-ES", "Spanish", "Ajustes")]
+    [InlineData("fr-FR", "English", "Settings")]
+    public void A_first_start_plays_sound_and_music_in_the_device_language_or_else_in_English(string deviceLanguage, string chosen, string title)
+    {
+        using var game = new TestGame();
+        game.Host.Device = game.Host.Device with { LanguageTag = deviceLanguage };
+        game.WriteSettings(new() { ["coreLoop"] = "finished" });
+        game.WriteCritters([0]);
+        game.Start();
+
+        Assert.Equal((true, true, false), (game.Settings.IsMusicOn, game.Settings.IsSfxOn, game.Settings.IsVibrationOn));
+        Assert.Equal(chosen, Stored(game, "settingsLanguage"));
+        game.OpenSettings();
+        Assert.Contains(title, game.Texts());
+    }
+
+    [Fact]
+    public void Switching_music_and_effects_off_silences_them_and_stays_so_after_a_restart()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenSettings();
+        game.Tap("SettingsMusic");
+        game.Tap("SettingsSounds");
+
+        Assert.Equal("0", Stored(game, "settingsMusic"));
+        game.Restart();
+        game.Wait(0.1);
+
+        var mixer = Run.Shared<GameMixer>().Mixer;
+        Assert.Equal(AudioMixer.Muted, mixer.GetVolume(GameMixer.MusicVolume));
+        Assert.Equal(AudioMixer.Muted, mixer.GetVolume(GameMixer.SfxVolume));
+        game.OpenSettings();
+        Assert.False(game.Find<ViewSettings>()._musicToggle.IsOn);
+        Assert.True(game.Find<ViewSettings>()._vibrateToggle.IsOn == game.Settings.IsVibrationOn);
+    }
+
+    [Fact]
+    public void A_stored_value_other_than_one_counts_as_off()
+    {
+        using var game = TestGame.Returning([0], prepare: player =>
+            player.WriteSettings(new() { ["coreLoop"] = "finished", ["settingsLanguage"] = "English", ["settingsMusic"] = 2 }));
+
+        Assert.False(game.Settings.IsMusicOn);
+        Assert.True(game.Settings.IsSfxOn);
+    }
+
+    [Fact]
+    public void Every_text_on_screen_follows_a_new_language_at_once_and_a_language_without_a_file_changes_nothing()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenSettings();
+        game.Tap("SettingsLanguage");
+        game.ChooseLanguage("Spanish");
+
+        Assert.Contains("Ajustes", game.Texts());
+        Assert.Contains("Opciones", game.Texts());
+        Assert.Equal("Spanish", Stored(game, "settingsLanguage"));
+
+        Assert.Equal("Spanish", game.Settings.SetLanguage("French"));
+        Assert.Equal("Spanish", Stored(game, "settingsLanguage"));
+    }
+
+    [Fact]
+    public void The_help_mail_goes_to_the_support_address_with_the_machine_described_and_no_raw_blank_or_plus()
+    {
+        using var game = TestGame.Returning([0]);
+        game.Host.BatteryLevel = 0.5f;
+        game.OpenSettings();
+        game.Tap("SettingsHelp");
+
+        var mail = Assert.Single(game.Host.OpenedLinks);
+        Assert.StartsWith("mailto:support@example.com?subject=", mail, StringComparison.Ordinal);
+        Assert.DoesNotContain(' ', mail);
+        Assert.DoesNotContain('+', mail);
+        var body = Uri.UnescapeDataString(mail[(mail.IndexOf("&body=", StringComparison.Ordinal) + 6)..]);
+        Assert.Contains("\nBattery Level: 0.5+\n", body); // No age is stored: the player counts as an adult.
+        Assert.Contains("System: Headless - No system", body);
+    }
+
+    [Fact]
+    public void The_about_screen_opens_the_studios_addresses()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenSettings();
+        game.Tap("SettingsAbout");
+        game.Tap("AboutFeedback");
+        game.Tap("AboutPolicy");
+        game.Tap("AboutStudio");
+
+        Assert.Equal(["https://example.com/veltrani/feedback", "https://example.com/veltrani/privacy", "https://example.com/veltrani"], game.Host.OpenedLinks);
+    }
+
+    private static string? Stored(TestGame game, string key)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(game.PathOf("settings.json")));
+        return document.RootElement.TryGetProperty(key, out var value) ? value.ToString() : null;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Veltrani.Tools;
+
+/// <summary>The settings with a switch off, the language picker, the notification groups, the information screen and the rate prompt.</summary>
+internal sealed class SettingsTour : ITour
+{
+    public void Walk(Visit visit)
+    {
+        var game = visit.Start(0, 1);
+        game.Tap("Options");
+        visit.Picture("settings-options");
+        game.Tap("Settings");
+        game.Tap("SettingsVibration");
+        visit.Picture("settings");
+        game.Tap("SettingsLanguage");
+        visit.Picture("settings-language");
+        game.Back();
+        game.Tap("SettingsNotifications");
+        game.Tap("NotificationsGroupCollector");
+        visit.Picture("settings-notifications");
+        game.Back();
+        game.Tap("SettingsAbout");
+        visit.Picture("settings-about");
+
+        // The rate prompt after the first critter of the second planet.
+        game = visit.Start(5, 5);
+        var pair = game.Critters();
+        game.Drag(pair[0], pair[1]);
+        game.Wait(3);
+        game.Back();
+        game.Wait(1);
+        visit.Picture("settings-rate");
+    }
+}
