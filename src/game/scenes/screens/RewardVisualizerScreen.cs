@@ -30,8 +30,9 @@ internal static class RewardVisualizerScreen
             .Sized(96, 34).At(Anchor.TopRight, -30, -6);
         var rays = kit.Rays(330, Palette.Gold.WithAlpha(0.7f)).At(Anchor.Center);
         var show = kit.Group("Show", rays, collectible, galaxy, gems, coins, isNew).Sized(0, 220);
-        var description = kit.Paragraph("ExpeditionRewardCollectible");
-        var line = kit.Group("Line", description.Stretched()).Sized(0, 84);
+        // The line's place stays when a heap shows its own line there instead.
+        var description = kit.Paragraph("ExpeditionRewardCollectible").Stretched();
+        var line = kit.Group("Line", description).Sized(0, 84);
         var collect = kit.Button("ExpeditionRewardCollect", null).Sized(190, Kit.ButtonHeight);
         var watch = kit.Button("RewardDouble", null, Palette.Pink, glyph: "video").Sized(206, Kit.ButtonHeight).Hidden();
         watch.Add(new TweenUtilities
@@ -51,7 +52,7 @@ internal static class RewardVisualizerScreen
             rewardBackground = rays,
             collectibleSection = collectible,
             collectibleImage = picture.Require<Image>(),
-            _localizationContainer = line,
+            _localizationContainer = description,
             _localizedCollectibleDescription = description.Require<TextLocalized>(),
             hardCurrencySection = gems,
             txtHardCurrency = hardAmount,
@@ -63,6 +64,9 @@ internal static class RewardVisualizerScreen
             _viewAd = stage.Keep(new ViewAdController { adContent = watch }),
             _title = popup.Title.Require<TextLocalized>(),
             _defaultTitle = Title,
+            _collectText = collect.GetInChildren<TextLocalized>(),
+            _collectKey = "ExpeditionRewardCollect",
+            _lookKey = "Ok",
             fallbackDescription = "ExpeditionRewardCollectible",
         });
         collect.Require<Button>().Clicked.Add(view.Close);

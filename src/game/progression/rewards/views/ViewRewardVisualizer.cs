@@ -48,6 +48,11 @@ public sealed class ViewRewardVisualizer : Component
     internal TextLocalized? _title;
     internal string _defaultTitle = "";
 
+    /// <summary>The collect button's word, and the one it says for something that is only being looked at again.</summary>
+    internal TextLocalized? _collectText;
+    internal string _collectKey = "";
+    internal string _lookKey = "";
+
     /// <summary>Shown for a collectible whose own line is missing.</summary>
     public string fallbackDescription = "";
 
@@ -110,6 +115,7 @@ public sealed class ViewRewardVisualizer : Component
         _localizationContainer.IsActive = false;
         _viewAd.HideAdIndicator();
         _title?.Key = setup.Title.Length > 0 ? setup.Title : _defaultTitle;
+        _collectText?.Key = setup.isNew || _lookKey.Length == 0 ? _collectKey : _lookKey;
         switch (setup.rewardType)
         {
             case ViewRewardType.Collectible:
