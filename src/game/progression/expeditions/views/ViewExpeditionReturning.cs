@@ -1,7 +1,6 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Rewards;
-using Brindlecove.Veltrani.Types;
 
 namespace BC.Veltrani.Expeditions;
 
