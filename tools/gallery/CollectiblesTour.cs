@@ -25,7 +25,7 @@ internal sealed class CollectiblesTour : ITour
         visit.Picture("collectibles-room-right");
         game.TapInRoom("planet-mobile");
         visit.Picture("collectibles-room-card");
-        game.Tap("Ok");
+        game.Tap("ExpeditionRewardCollect");
 
         game.Tap("Catalogue");
         visit.Picture("collectibles-catalogue-1");

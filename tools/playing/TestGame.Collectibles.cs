@@ -47,5 +47,5 @@ internal sealed partial class TestGame
 
     public static string CellName(int index) => $"Collectible cell {index}";
 
-    public static string DetailScreen => CatalogueRecipe.DetailScreenName;
+    public static string DetailScreen => RewardVisualizerScreen.ScreenName;
 }

@@ -26,9 +26,10 @@ internal static class GameScene
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
         UpgradesRecipe.Build(stage, BoostersRecipe.Build(stage));
-        var collectibles = CollectiblesRecipe.Build(stage, galaxy);
+        var visualizer = RewardVisualizerScreen.Build(stage);
+        var collectibles = CollectiblesRecipe.Build(stage, galaxy, visualizer);
         MiniGameRecipe.Build(stage);
-        var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles);
+        var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles, visualizer);
         CustomizationRecipe.Build(stage, galaxy, cosmetics);
         DialogueRecipe.Build(stage);
         EndingRecipe.BuildScreens(stage);

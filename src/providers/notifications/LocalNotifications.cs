@@ -11,6 +11,9 @@ public sealed class LocalNotifications : INotifications, IDisposable
     private readonly Lock _lock = new();
     private readonly List<ITimer> _pending = [];
     private readonly List<uint> _shown = [];
+
+    // Counts the returns, so that a notification whose showing was under way at a return is taken down too.
+    private int _dismissals;
     private IDesktopBanner? _banner;
     private IDesktopBanner? _fallback;
 
@@ -45,7 +48,8 @@ public sealed class LocalNotifications : INotifications, IDisposable
         lock (_lock)
         {
             ITimer? timer = null;
-            timer = Clock.CreateTimer(_ => Deliver(run, application, timer!, notification), null, delay, Timeout.InfiniteTimeSpan);
+            // The timer is read under the lock when it fires, for it may fire before this assignment is done.
+            timer = Clock.CreateTimer(_ => Deliver(run, application, () => timer!, notification), null, delay, Timeout.InfiniteTimeSpan);
             _pending.Add(timer);
         }
     }
@@ -69,6 +73,7 @@ public sealed class LocalNotifications : INotifications, IDisposable
         {
             shown = [.. _shown];
             _shown.Clear();
+            _dismissals++;
         }
 
         if (_banner is { } banner)
@@ -85,11 +90,13 @@ public sealed class LocalNotifications : INotifications, IDisposable
     private static IDesktopBanner Choose(IHost host) =>
         host.Setting(BusAddressSetting) is { Length: > 0 } address ? new FreedesktopBanner(address) : new WindowAttentionBanner(host);
 
-    private void Deliver(Run run, string application, ITimer timer, LocalNotification notification)
+    private void Deliver(Run run, string application, Func<ITimer> firing, LocalNotification notification)
     {
+        ITimer timer;
         lock (_lock)
         {
             // Dropped by a return that raced with the timer.
+            timer = firing();
             if (!_pending.Remove(timer))
                 return;
         }
@@ -102,9 +109,21 @@ public sealed class LocalNotifications : INotifications, IDisposable
     {
         try
         {
-            if (await _banner!.ShowAsync(application, notification).ConfigureAwait(false) is { } id)
-                lock (_lock)
+            int dismissals;
+            lock (_lock)
+                dismissals = _dismissals;
+            if (await _banner!.ShowAsync(application, notification).ConfigureAwait(false) is not { } id)
+                return;
+            lock (_lock)
+            {
+                if (dismissals == _dismissals)
+                {
                     _shown.Add(id);
+                    return;
+                }
+            }
+
+            await CloseQuietly(_banner, id).ConfigureAwait(false);
         }
         catch (Exception fault)
         {

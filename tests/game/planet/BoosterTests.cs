@@ -1,3 +1,4 @@
+using BC.Veltrani.Audio;
 using BC.Veltrani.Boosters;
 using BC.Veltrani.Galaxies;
 using Veltrani.Providers;
@@ -73,11 +74,15 @@ public sealed class BoosterTests
         game.Wait(10);
         Assert.Equal(before + 20 * perSecond, game.SoftCurrency, tolerance: 2 * perSecond);
 
+        var sound = Run.Shared<GameMixer>();
+        Assert.Equal(sound.HighSpeedSnapshot.Pitch, sound.Mixer.Pitch);
+        Assert.True(sound.Mixer.Pitch > 1);
+
         game.StayAway(TimeSpan.FromMinutes(30));
         game.Wait(booster.DurationInSeconds - 20);
         Assert.Equal((true, 2f, 2f), (booster.IsRunning, Time.Scale, game.Economy.Multiplier));
         game.Wait(15);
-        Assert.Equal((false, 1f, 1f), (booster.IsRunning, Time.Scale, game.Economy.Multiplier));
+        Assert.Equal((false, 1f, 1f, 1f), (booster.IsRunning, Time.Scale, game.Economy.Multiplier, sound.Mixer.Pitch));
 
         // Its object gone with its scene, nothing stays doubled.
         booster.Activate();

@@ -112,7 +112,7 @@ public sealed class CollectiblesRoomTests
         game.TapInRoom("moon-cheese");
         Assert.True(IsOpen(TestGame.DetailScreen));
         Assert.Contains("Moon Cheese", game.Texts());
-        game.Tap("Ok");
+        game.Tap("ExpeditionRewardCollect");
 
         game.Tap("Close");
         game.Wait(0.5);

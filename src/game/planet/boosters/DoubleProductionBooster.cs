@@ -16,6 +16,10 @@ public sealed class DoubleProductionBooster : Component, IBooster
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
     internal GameMixer _audioMixer = Run.Shared<GameMixer>();
 
+    /// <summary>The sound at normal speed, and the quicker sound of doubled time.</summary>
+    internal MixerSnapshot _defaultSnapshot = Run.Shared<GameMixer>().DefaultSnapshot;
+    internal MixerSnapshot _highSpeedSnapshot = Run.Shared<GameMixer>().HighSpeedSnapshot;
+
     private float _elapsed;
     private BoosterData? _booster;
     private bool _isRunning;
@@ -69,7 +73,7 @@ public sealed class DoubleProductionBooster : Component, IBooster
         BoosterStarted?.Invoke(booster);
         _economy = _gameReferences.EconomyController.NullCheck();
         _economy?.Multiplier = Doubled;
-        _audioMixer.Mixer.TransitionTo(_audioMixer.HighSpeedSnapshot, SoundSeconds);
+        _audioMixer.Mixer.TransitionTo(_highSpeedSnapshot, SoundSeconds);
         Time.Scale = Doubled;
         _isRunning = true;
         while (_elapsed < booster.DurationInSeconds)
@@ -87,7 +91,7 @@ public sealed class DoubleProductionBooster : Component, IBooster
     {
         _isRunning = false;
         Time.Scale = 1;
-        _audioMixer.Mixer.TransitionTo(_audioMixer.DefaultSnapshot, SoundSeconds);
+        _audioMixer.Mixer.TransitionTo(_defaultSnapshot, SoundSeconds);
         _economy.NullCheck()?.Multiplier = 1;
         _economy = null;
     }

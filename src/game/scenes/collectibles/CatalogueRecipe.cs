@@ -4,19 +4,18 @@ namespace Veltrani.Scenes;
 
 /// <summary>
 /// The catalogue, a card of pages with every collectible, those still to find as dark shapes and the new ones
-/// marked, and the card that tells about one: its picture in turning rays, its name and its line.
+/// marked; a tap on a found one shows it in the reward visualizer.
 /// </summary>
 internal static class CatalogueRecipe
 {
     public const string ScreenName = "CollectiblesCatalogueScreen";
-    public const string DetailScreenName = "CollectibleDetailScreen";
 
     private const int Columns = 3;
     private const int Rows = 3;
     private const float CellHeight = 128;
     private const float IconSize = 100;
 
-    public static Popup Build(Kit kit, ViewCollectibleDetail detail)
+    public static Popup Build(Kit kit)
     {
         var popup = kit.Popup(ScreenName, title: "Catalogue", width: 500);
         var cells = Enumerable.Range(0, Columns * Rows).Select(index => Cell(kit, index)).ToList();
@@ -32,7 +31,6 @@ internal static class CatalogueRecipe
         dots.Require<RowLayout>().Alignment = Anchor.Center;
         var catalogue = popup.Root.Add(new ViewCollectibles
         {
-            detail = detail,
             items = [.. cells.Select(cell => cell.Item)],
             txtUnlockCount = count.Require<Label>(),
             txtPageIndicator = page.Require<Label>(),
@@ -45,24 +43,6 @@ internal static class CatalogueRecipe
 
         popup.Body.Holding(found, kit.Grid(Columns, CellHeight, cells.Select(cell => cell.Root)), pager);
         return popup;
-    }
-
-    /// <summary>The card that tells about one collectible; its title is the collectible's name.</summary>
-    public static ViewCollectibleDetail Detail(Kit kit)
-    {
-        var popup = kit.Popup(DetailScreenName, title: "Collectibles", width: 440, layer: SortingLayers.Story);
-        var picture = kit.Icon(null, 170).At(Anchor.Center);
-        picture.Add(new IdleMotion { _bob = 5, _period = 2.8f });
-        var show = kit.Group("Show", kit.Rays(320, Palette.Gold.WithAlpha(0.55f)).At(Anchor.Center), picture).Sized(0, 220);
-        var line = kit.Paragraph("").Named("Collectible line").Sized(0, 84);
-        popup.Body.Holding(show, line, kit.Button("Ok", popup.Close).Sized(220, Kit.ButtonHeight));
-        return popup.Root.Add(new ViewCollectibleDetail
-        {
-            screen = popup.Screen,
-            collectibleImage = picture.Require<Image>(),
-            title = popup.Title.Require<TextLocalized>(),
-            description = line.Require<TextLocalized>(),
-        });
     }
 
     private static (SceneObject Root, ViewCollectibleItem Item) Cell(Kit kit, int index)

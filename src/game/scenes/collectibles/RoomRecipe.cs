@@ -31,7 +31,7 @@ internal static class RoomRecipe
 
     private static readonly Vector2 PanelSize = View.Size / View.PixelsPerUnit;
 
-    public static Popup Build(Kit kit, CollectiblesConfig catalogue, ViewCollectibleDetail detail, Popup catalogueScreen)
+    public static Popup Build(Kit kit, CollectiblesConfig catalogue, Popup catalogueScreen)
     {
         var layout = RoomLayout.Load(catalogue);
         var width = layout.Panels.Length * PanelSize.X;
@@ -46,7 +46,7 @@ internal static class RoomRecipe
 
         var floaters = 0;
         foreach (var place in layout.Objects)
-            Furnish(target, place, catalogue, detail, width, place.Motion == "float" ? FirstFloaterLayer + floaters++ : 0);
+            Furnish(target, place, catalogue, width, place.Motion == "float" ? FirstFloaterLayer + floaters++ : 0);
 
         var (screen, controls) = Controls(kit, catalogueScreen);
         var room = target.Add(new CollectiblesRoomViewModel
@@ -101,7 +101,7 @@ internal static class RoomRecipe
         return (popup, controls.Require<CanvasGroup>());
     }
 
-    private static void Furnish(SceneObject room, RoomLayout.Place place, CollectiblesConfig catalogue, ViewCollectibleDetail detail, float width, int layer)
+    private static void Furnish(SceneObject room, RoomLayout.Place place, CollectiblesConfig catalogue, float width, int layer)
     {
         var data = catalogue.GetCollectable(place.Id)!;
         var size = place.Size / View.PixelsPerUnit;
@@ -116,7 +116,7 @@ internal static class RoomRecipe
         var item = room.AddChild(place.Id);
         item.LocalPosition = home;
         item.LocalDepth = ObjectDepth;
-        var roomItem = item.Add(new CollectibleRoomItem { _itemId = place.Id, _collectiblesConfig = catalogue, _detail = detail });
+        var roomItem = item.Add(new CollectibleRoomItem { _itemId = place.Id, _collectiblesConfig = catalogue });
         var pose = item.AddChild("Pose");
         var art = pose.AddChild("Art").With(new SpriteRenderer { Sprite = data.Icon, SortingLayer = SortingLayers.Rooms, SortingOrder = 2, Pivot = pivot });
         art.LocalScale = new Vector2(place.Size / ArtSize);

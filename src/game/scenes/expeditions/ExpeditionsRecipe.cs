@@ -16,7 +16,7 @@ internal static class ExpeditionsRecipe
     public const string ScreenName = "ExpeditionsScreen";
 
     /// <returns>The controllers that the start-up sets up, in the order of its passes.</returns>
-    public static ExpeditionControllers Build(GameStage stage, EconomyController economy, CollectiblesController collectibles)
+    public static ExpeditionControllers Build(GameStage stage, EconomyController economy, CollectiblesController collectibles, ViewRewardVisualizer visualizer)
     {
         var content = ExpeditionsContent.Load();
         var rewards = new SceneObject("Rewards").Add(new RewardController
@@ -30,7 +30,7 @@ internal static class ExpeditionsRecipe
         var screen = Screen(stage, content);
         Flags(stage, screen);
         Badge(stage);
-        ReturnRecipe.Build(stage);
+        ReturnRecipe.Build(stage, visualizer);
         ReturnRecipe.BuildUnlocked(stage);
         return new ExpeditionControllers(rewards, expeditions);
     }

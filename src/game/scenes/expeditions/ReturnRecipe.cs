@@ -5,18 +5,16 @@ using BC.Veltrani.Rewards;
 namespace Veltrani.Scenes;
 
 /// <summary>
-/// The rocket's way home after a claim, which a tap skips, and the reveal of what it brought; and the presentation
-/// that announces expeditions, with its message.
+/// The rocket's way home after a claim, which a tap skips, before the reward visualizer reveals what it brought; and the
+/// presentation that announces expeditions, with its message.
 /// </summary>
 internal static class ReturnRecipe
 {
     public const string ReturnScreenName = "ExpeditionReturnScreen";
-    public const string RewardScreenName = "ExpeditionRewardScreen";
 
-    public static ViewExpeditionReturning Build(GameStage stage)
+    public static ViewExpeditionReturning Build(GameStage stage, ViewRewardVisualizer reveal)
     {
         var kit = stage.Kit;
-        var reveal = Reveal(stage);
         var screen = kit.Screen(ReturnScreenName, Palette.Night.WithAlpha(0.9f));
         // It comes down out of the sky, tail first, on its braking flame.
         var start = kit.Group("Rocket start").Sized(10, 10).At(Anchor.Top, 130, 170);
@@ -88,53 +86,6 @@ internal static class ReturnRecipe
         screen.ScreenClosed.Add(view.OnMainScreenClosed);
         message.Screen.ScreenShowed.Add(view.OnMessageScreenFadeCompleted);
         return view;
-    }
-
-    /// <summary>What came home: a collectible in turning rays with its line, or a heap of coins or gems with the amount.</summary>
-    private static ViewExpeditionReward Reveal(GameStage stage)
-    {
-        var kit = stage.Kit;
-        var popup = kit.Popup(RewardScreenName, title: "ExpeditionRewardTitle", closable: false);
-        var picture = kit.Icon(null, 150).At(Anchor.Center);
-        picture.Add(new IdleMotion { _bob = 5, _period = 2.4f });
-        var collectible = kit.Group("Collectible", picture).Stretched();
-        var gems = Amounted(kit, "icons/gems-2", out var hardAmount).Named("Hard currency");
-        var coins = Amounted(kit, "icons/coins-2", out var softAmount).Named("Soft currency");
-        var isNew = kit.Group("New", kit.Text("ExpeditionRewardNew", TextStyle.Bright with { Size = 20 }).Stretched(8, 0, 8, 0))
-            .With(new Box { Color = Palette.Red, Radius = 16, BorderWidth = 2.5f })
-            .With(new IdleMotion { _breath = 0.08f, _period = 1.1f })
-            .Sized(96, 34).At(Anchor.TopRight, -30, -6);
-        var show = kit.Group("Show", kit.Rays(330, Palette.Gold.WithAlpha(0.7f)).At(Anchor.Center), collectible, gems, coins, isNew).Sized(0, 220);
-        var description = kit.Paragraph("ExpeditionRewardCollectible").Sized(0, 84);
-        var collect = kit.Button("ExpeditionRewardCollect", null).Sized(240, Kit.ButtonHeight);
-        popup.Body.Holding(show, description, collect);
-
-        var view = stage.Keep(new ViewExpeditionReward
-        {
-            _screen = popup.Screen,
-            collectibleSection = collectible,
-            collectibleImage = picture.Require<Image>(),
-            _localizedCollectibleDescription = description.Require<TextLocalized>(),
-            hardCurrencySection = gems,
-            txtHardCurrency = hardAmount,
-            softCurrencySection = coins,
-            txtSoftCurrency = softAmount,
-            newItemEvents = isNew,
-            fallbackDescription = "ExpeditionRewardCollectible",
-            softCurrencyDescription = "ExpeditionRewardSoft",
-            hardCurrencyDescription = "ExpeditionRewardHard",
-        });
-        collect.Require<Button>().Clicked.Add(view.Collect);
-        popup.Screen.BackButtonPressed.Add(view.Collect);
-        popup.Screen.AllowBackButtonClose = false;
-        return view;
-    }
-
-    private static SceneObject Amounted(Kit kit, string icon, out Label amount)
-    {
-        var value = kit.Value(TextStyle.Amount with { Size = 44 }, "0").Sized(220, 52).At(Anchor.Bottom, 0, 6);
-        amount = value.Require<Label>();
-        return kit.Group("Amount", kit.Icon(icon, 130).At(Anchor.Center, 0, 22), value).Stretched();
     }
 
     private static SceneObject FlyingRocket(Kit kit)

@@ -90,7 +90,11 @@ public sealed class UpgradeSystemViewModel : Component, IUpgradeDetailView
             content.IsActive = next != null;
         _lastLevelContent.IsActive = next == null;
         if (next == null)
+        {
+            // It still shows, at its last level and with nothing to buy.
+            Log.Error("There's no available upgrade for this system: " + upgradableSystem.AssetName);
             return true;
+        }
 
         _upgradeData = next;
         _txtUpgradeLevel.Text = string.Format("{0} {1}", word, next.Level + 1);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BC.Veltrani.Rewards;
 
 namespace BC.Veltrani.Colletibles;
 
@@ -9,7 +10,7 @@ namespace BC.Veltrani.Colletibles;
 public sealed class ViewCollectibles : Component
 {
     internal GameReferences references = Run.Shared<GameReferences>();
-    internal ViewCollectibleDetail? detail;
+    internal ViewRewardVisualizerConnector visualizerConnector = Run.Shared<ViewRewardVisualizerConnector>();
     internal Label? txtPageIndicator;
     internal int startingPage;
     internal List<ViewCollectibleItem> items = [];
@@ -140,9 +141,9 @@ public sealed class ViewCollectibles : Component
     /// <summary>Only an owned collectible tells about itself.</summary>
     private void Open(ViewCollectibleData record)
     {
-        if (!record.Unlocked || detail == null)
+        if (!record.Unlocked || visualizerConnector.Controller.NullCheck() is not { } visualizer)
             return;
-        detail.SetCollectible(record);
-        detail.OpenView();
+        visualizer.ShowReward(new ViewRewardVisualizerSetup(0, record.Icon, ViewRewardVisualizer.ViewRewardType.Collectible, isNew: false,
+            record.Description, record.Title));
     }
 }

@@ -1,3 +1,5 @@
+using BC.Veltrani.Rewards;
+
 namespace BC.Veltrani.Colletibles;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed class CollectibleRoomItem : TapReceiver
     public required string _itemId;
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
     public required CollectiblesConfig _collectiblesConfig;
-    internal ViewCollectibleDetail? _detail;
+    internal ViewRewardVisualizerConnector _visualizerConnector = Run.Shared<ViewRewardVisualizerConnector>();
 
     internal CollectibleData? collectibleData;
 
@@ -21,11 +23,11 @@ public sealed class CollectibleRoomItem : TapReceiver
     public override void OnPointerClick(Vector2 pointerPosition)
     {
         base.OnPointerClick(pointerPosition);
-        if (collectibleData == null || _detail == null || _collectiblesConfig.GetItemAmount(_itemId) <= 0)
+        if (collectibleData == null || _collectiblesConfig.GetItemAmount(_itemId) <= 0
+            || _visualizerConnector.Controller.NullCheck() is not { } visualizer)
             return;
-        _detail.SetCollectible(new ViewCollectibleData(collectibleData.Icon, collectibleData.Id, collectibleData.Name, collectibleData.Description,
-            _collectiblesConfig.GetItemAmount(_itemId)));
-        _detail.OpenView();
+        visualizer.ShowReward(new ViewRewardVisualizerSetup(0, collectibleData.Icon, ViewRewardVisualizer.ViewRewardType.Collectible, isNew: false,
+            collectibleData.Description, collectibleData.Name));
     }
 
     protected override void OnCreated()

@@ -1,7 +1,6 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Rewards;
-using Brindlecove.Veltrani.Types;
 
 namespace BC.Veltrani.Expeditions;
 
@@ -22,7 +21,7 @@ public sealed class ViewExpeditionReturning : Component
     public Curve rocketCurve = Ease.InOutSine;
     public required CanvasGroup fadeout;
     public float fadeDuration = 0.3f;
-    public required ViewExpeditionReward rewardVisualizer;
+    public required ViewRewardVisualizer rewardVisualizer;
     public SceneObject? particles;
     internal RewardReferences rewardReferences = Run.Shared<RewardReferences>();
     public required SceneObject _closeButton;
@@ -30,12 +29,12 @@ public sealed class ViewExpeditionReturning : Component
     public DefaultAudioEmitter? _jingleReveal;
 
     private RewardController? rewardController;
-    private ExpeditionRewardReveal? currentRewardInfo;
+    private ViewRewardVisualizerSetup? currentRewardInfo;
     private bool isRevealed = true;
 
     public bool IsPlaying => !isRevealed;
 
-    public void OnClaimReward(ExpeditionRewardReveal? visualizerSetup)
+    public void OnClaimReward(ViewRewardVisualizerSetup? visualizerSetup)
     {
         currentRewardInfo = visualizerSetup;
         isRevealed = false;
@@ -87,11 +86,11 @@ public sealed class ViewExpeditionReturning : Component
     }
 
     private void OnCollectibleClaimed(CollectibleData collectible) =>
-        OnClaimReward(new ExpeditionRewardReveal(RewardType.Collectable, Icon: collectible.Icon, Description: collectible.Description));
+        OnClaimReward(new ViewRewardVisualizerSetup(0, collectible.Icon, ViewRewardVisualizer.ViewRewardType.Collectible, Description: collectible.Description));
 
-    private void OnSoftCurrencyClaimed(double amount) => OnClaimReward(new ExpeditionRewardReveal(RewardType.SoftCurrency, amount));
+    private void OnSoftCurrencyClaimed(double amount) => OnClaimReward(new ViewRewardVisualizerSetup(amount, null, ViewRewardVisualizer.ViewRewardType.SoftCurrency));
 
-    private void OnHardCurrencyClaimed(double amount) => OnClaimReward(new ExpeditionRewardReveal(RewardType.PremiumCurrency, amount));
+    private void OnHardCurrencyClaimed(double amount) => OnClaimReward(new ViewRewardVisualizerSetup(amount, null, ViewRewardVisualizer.ViewRewardType.HardCurrency));
 
     // Reached by the fade and by a skip; whichever comes second finds nothing left to reveal.
     private void ShowReward()
@@ -107,7 +106,7 @@ public sealed class ViewExpeditionReturning : Component
         fadeout.BlocksTouches = true;
     }
 
-    private IEnumerable<Wait> Open(ExpeditionRewardReveal? reward)
+    private IEnumerable<Wait> Open(ViewRewardVisualizerSetup? reward)
     {
         if (reward != null)
             rewardVisualizer.ShowReward(reward);

@@ -15,6 +15,7 @@ public sealed class ToolAdsManager : Component
     public delegate void OnOfferwallAddCredit(Action<int> callback, int ammount);
     public delegate void OnSurveyAvailable(bool available);
     public delegate void OnSurveyReward(int ammount);
+    public delegate void OnPaidOfferwall(int ammount);
 
     private const string DefaultPlacement = "DefaultRewardedVideo";
 
@@ -27,6 +28,10 @@ public sealed class ToolAdsManager : Component
 
     private Action<PlacementReward, bool>? _videoEndCallback;
     private Action<PlacementReward>? _interstitialCallback;
+
+    /// <summary>The one-shot answer of the last check of the advert service's own offerwall: its credits, and whether
+    /// they came.</summary>
+    private Action<int, bool>? _offerwallCallback;
     private Action? _onIntertitialClickCallback;
     private Action? _onInterstitialLoadedCallback;
     private Action? _onInterstitialShowedCallback;
@@ -34,12 +39,16 @@ public sealed class ToolAdsManager : Component
     private Action? _onSurveyLoadedCallback;
     private Action? _onSurveyClosedCallback;
     private bool itsSubscribed;
+
+    // Set when a video is asked for and again when it ends: the game has been away to a video in this run.
+    private bool comingBackFromVideo;
     private Action? onOfferwallLoadedS;
 
     private OnRewardAvaible? onVideoAdAvaible;
     private OnSurveyAvailable? onHotSurveyAvailable;
     private OnSurveyAvailable? onSurveyAvailable;
     private OnSurveyReward? onSurveyRewardReceived;
+    private OnPaidOfferwall? onOfferwallPaid;
 
     public event OnRewardAvaible OnVideoAdAvaible { add => onVideoAdAvaible += value; remove => onVideoAdAvaible -= value; }
 
@@ -52,6 +61,11 @@ public sealed class ToolAdsManager : Component
 
     /// <summary>Whether a rewarded video waits for its end report.</summary>
     public bool IsVideoPending => _videoEndCallback != null;
+
+    /// <summary>Raised with the amount once offerwall credit has been paid, saved and spent on the service.</summary>
+    public event OnPaidOfferwall OnOfferwallPaid { add => onOfferwallPaid += value; remove => onOfferwallPaid -= value; }
+
+    public bool ComingBackFromVideo => comingBackFromVideo;
 
     public void Init()
     {
@@ -66,6 +80,7 @@ public sealed class ToolAdsManager : Component
             _adsManager.OnInterstitialLoaded += OnInterstitialLoaded;
             _adsManager.OnInterstitialOpened += OnInterstitialOpened;
             _adsManager.OnInterstitialClosed += OnInterstitialClosed;
+            _adsManager.OnOfferwallAddCredit += OnAdvertOfferwallCredit;
         }
         _offerwallManager?.onOfferwallCreditAvaible += OnOfferwallCreditReceived;
         if (_surveyManager != null)
@@ -94,6 +109,7 @@ public sealed class ToolAdsManager : Component
             return;
         loaderObject?.IsActive = true;
         _adsManager.ShowVideo(placementName);
+        comingBackFromVideo = true;
     }
 
     /// <summary>Opens the offerwall; the callback runs once it has loaded, or has failed to.</summary>
@@ -108,7 +124,12 @@ public sealed class ToolAdsManager : Component
             _offerwallManager.ShowOfferwall();
     }
 
-    public void CheckOfferwallCredits() => _adsManager?.GetOfferWallCredits();
+    /// <summary>Asks the advert service for its own offerwall's credits; the callback, when given, gets the one answer.</summary>
+    public void CheckOfferwallCredits(Action<int, bool>? callback = null)
+    {
+        _offerwallCallback = callback;
+        _adsManager?.GetOfferWallCredits();
+    }
 
     public void LoadInterstitial(Action onLoaded, Action onShow, Action<bool> onClose)
     {
@@ -143,6 +164,7 @@ public sealed class ToolAdsManager : Component
             _adsManager.OnInterstitialLoaded -= OnInterstitialLoaded;
             _adsManager.OnInterstitialOpened -= OnInterstitialOpened;
             _adsManager.OnInterstitialClosed -= OnInterstitialClosed;
+            _adsManager.OnOfferwallAddCredit -= OnAdvertOfferwallCredit;
             itsSubscribed = false;
         }
         _offerwallManager?.onOfferwallCreditAvaible -= OnOfferwallCreditReceived;
@@ -171,6 +193,7 @@ public sealed class ToolAdsManager : Component
     private void EndVideo(PlacementReward reward, bool completed)
     {
         loaderObject?.IsActive = false;
+        comingBackFromVideo = true;
         var callback = _videoEndCallback;
         _videoEndCallback = null;
         callback?.Invoke(reward, completed);
@@ -193,8 +216,14 @@ public sealed class ToolAdsManager : Component
     private void Paid(int amount)
     {
         if (CurrencyRewardClaimer.Instance.ClaimReward(hardCurrencyAmount: amount, softCurrencyAmount: 0, showRewardScreen: true, shouldSave: true))
+        {
             _offerwallManager?.SpendCurrency(amount);
+            onOfferwallPaid?.Invoke(amount);
+        }
     }
+
+    private void OnAdvertOfferwallCredit(int ammount, bool completed, ProviderError? error) =>
+        TakeOnce(ref _offerwallCallback)?.Invoke(ammount, completed);
 
     private void OnInterstitialLoaded() => TakeOnce(ref _onInterstitialLoadedCallback)?.Invoke();
 

@@ -52,8 +52,18 @@ public sealed class AdsManager : Component
     private string platformAppKey = "";
     private string placementName = "";
 
+    /// <summary>A rewarded video has ended: the placement record, whether the reward was earned, the placement asked for,
+    /// and the failure if any.</summary>
+    public delegate void OnAdHasEnded(AdvertPlacement placement, bool completed, string placementName, ProviderError? error);
+
+    /// <summary>
+    /// The desktop view is always portrait and nothing turns it, so there is no orientation to save before a video or
+    /// to restore after it; this names the one the game keeps.
+    /// </summary>
+    public const string originalScreenOrientation = "Portrait";
+
     private Action<bool>? onAdAvaible;
-    private Action<AdvertPlacement, bool, string, ProviderError?>? onVideoAdHasEnded;
+    private OnAdHasEnded? onVideoAdHasEnded;
     private Action<string>? onVideoAdClosedEarly;
     private Action<bool, ProviderError?>? onInterstitialClosed;
     private Action? onInterstitialLoaded;
@@ -65,7 +75,7 @@ public sealed class AdsManager : Component
     public event Action<bool> OnAdAvaible { add => onAdAvaible += value; remove => onAdAvaible -= value; }
 
     /// <summary>The placement record, whether the player earned the reward, the placement asked for, and the failure if any.</summary>
-    public event Action<AdvertPlacement, bool, string, ProviderError?> OnVideoAdHasEnded
+    public event OnAdHasEnded OnVideoAdHasEnded
     {
         add => onVideoAdHasEnded += value;
         remove => onVideoAdHasEnded -= value;
@@ -90,6 +100,9 @@ public sealed class AdsManager : Component
         add => onOfferwallCreditAvaible += value;
         remove => onOfferwallCreditAvaible -= value;
     }
+
+    /// <summary>Raised with every close of a rewarded video, rewarded or not.</summary>
+    public event EventHandler? onRewardedClosed;
 
     public bool adReady => Service.IsRewardedVideoAvailable;
     public bool offerwallReady => Service.IsOfferwallAvailable;
@@ -252,7 +265,14 @@ public sealed class AdsManager : Component
         if (text.Length == 0 || parts.Length < 2)
         {
             var consent = Provider.ConsentForm.Status != ConsentStatus.Obtained;
-            Log.Info($"QA {(consent ? "true" : "false")} {(text.Length == 0 ? 1 : 0)}");
+            // The trace tells the consent given and whether the string was empty (1) or had no vendor part (0).
+            Log.Info((consent, text.Length == 0) switch
+            {
+                (true, true) => "QA true 1",
+                (false, true) => "QA false 1",
+                (true, false) => "QA true 0",
+                (false, false) => "QA false 0",
+            });
             Service.SetConsent(consent);
         }
         else if (parts[0] is "1" or "2")
@@ -267,7 +287,7 @@ public sealed class AdsManager : Component
 
     private void AvailabilityChanged(bool available)
     {
-        Log.Info("AdAvailable" + available);
+        Log.Info("AdAvailable" + (available ? "True" : "False"));
         onAdAvaible?.Invoke(available);
     }
 
@@ -294,6 +314,7 @@ public sealed class AdsManager : Component
         Log.Info("AdFinished");
         videoclosed = true;
         AudioListener.Volume = audioVolume;
+        onRewardedClosed?.Invoke(this, EventArgs.Empty);
         StartRoutine(ReportEarlyClose());
     }
 

@@ -18,8 +18,14 @@ public sealed class OfferwallManager : Component
     private IOfferwallPlacement? offerwallPlacement;
     private bool videoCompleted;
 
-    public event Action<int>? onOfferwallCreditAvaible;
-    public event Action? onOfferwallLoadedS;
+    public delegate void OnOfferwallAddCredit(int ammount);
+    public delegate void OnOfferwallLoaded();
+
+    public event OnOfferwallAddCredit? onOfferwallCreditAvaible;
+    public event OnOfferwallLoaded? onOfferwallLoadedS;
+
+    /// <summary>The scene in which the offerwall was set up; it outlives it with the advert facade.</summary>
+    internal string oldLevel = "";
 
     private static IOfferwall Service => Provider.Offerwall;
 
@@ -48,6 +54,7 @@ public sealed class OfferwallManager : Component
 
     protected override void OnStart()
     {
+        oldLevel = Scene.Name;
         Service.ConnectSucceeded += ConnectSucceeded;
         Service.ConnectFailed += ConnectFailed;
         Service.RequestSucceeded += RequestSucceeded;

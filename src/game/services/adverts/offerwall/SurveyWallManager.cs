@@ -11,6 +11,12 @@ public sealed class SurveyWallManager : Component
     internal string apiToken = "";
     internal string placementId = "";
 
+    // What a survey service would report: a survey to show, a hot one among them, and one already taken. Kept per run
+    // rather than per process, as every other state of the game is.
+    internal bool canShowSurveyWall;
+    internal bool isHotSurvey;
+    internal bool used;
+
 #pragma warning disable CS0067 // The events stay for a survey service to raise.
     public event OnRewardAvaible? onSurveyAvailable;
     public event OnRewardAvaible? onHotSurveyAvailable;
@@ -18,6 +24,11 @@ public sealed class SurveyWallManager : Component
     public event OnSurveylOpened? onSurveyDismiss;
     public event OnSurveyReward? onSurveyReward;
 #pragma warning restore CS0067
+
+    /// <summary>A survey could be shown now; with no service connected, never.</summary>
+    public bool IsSurveyAvailable => canShowSurveyWall && !used;
+
+    public bool IsHotSurvey => IsSurveyAvailable && isHotSurvey;
 
     public void ShowSurveyWall() { }
 }
