@@ -69,6 +69,34 @@ public sealed class CustomizationTests
     }
 
     [Fact]
+    public void Skin_changes_under_auto_merge_lose_and_double_nothing_and_keep_production_with_the_planet()
+    {
+        using var game = TestGame.Returning(critters: [0, 0, 0, 0, 1, 1, 2, 2, 3]);
+        var worth = Worth(game);
+        // The spawner goes on meanwhile; what it puts down is counted in.
+        game.Spawner.OnBuildingSpawned += level => worth += 1L << level;
+        game.AutoMerge.Activate();
+
+        for (var change = 0; change < 12; change++)
+        {
+            game.Wait(0.35 + change % 3 * 0.2);
+            game.Customization.AssignSkin(game.Galaxy.GalaxyData.Planets[0].AvailableSkinsets[change % 2], change % 4 == 0);
+        }
+
+        game.Wait(2);
+        var standing = game.Planet(0).Buildings.Concat(game.Planet(1).Buildings).ToList();
+        Assert.Equal(worth, Worth(game));
+        Assert.True(standing.Count < 9, "auto-merge merged nothing");
+        Assert.All(standing, critter => Assert.Same(critter, critter.Slot?.AttachedObject));
+        Assert.Equal(standing.ToHashSet(), game.Galaxy.GalaxyState.CurrentBuildings.ToHashSet());
+        var expected = standing.Where(static critter => critter.IsActive).Sum(critter => game.Economy.GetBuildingProductionAmount(critter.Data.Id));
+        Assert.Equal(expected, game.Economy.CurrentProductionPerSecond, tolerance: 1e-9);
+    }
+
+    private static long Worth(TestGame game) =>
+        Enumerable.Range(0, 2).SelectMany(game.Critters).Sum(static critter => 1L << critter.Data.Id);
+
+    [Fact]
     public void A_preview_never_reaches_the_save_even_when_the_player_leaves_or_quits_during_it()
     {
         using var game = TestGame.Returning(critters: [0, 1, 2]);
