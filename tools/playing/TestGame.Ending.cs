@@ -44,7 +44,10 @@ internal sealed partial class TestGame
             WaitUntil(() => EndingDialogue.IsWaitingForTap || EndingDialogue.CurrentDialogue == null, 10);
             if (EndingDialogue.CurrentDialogue is not { } shown)
                 break;
-            Tap(shown.HasAnswers ? $"Answer {answer}" : DialogueBox.TapName);
+            if (shown.HasAnswers)
+                Tap($"Answer {answer}");
+            else
+                TapDialogue();
         }
 
         Wait(1.5);
@@ -58,11 +61,22 @@ internal sealed partial class TestGame
             WaitUntil(() => EndingDialogue.IsWaitingForTap || EndingDialogue.CurrentDialogue == null, 10);
             if (EndingDialogue.CurrentDialogue is not { } shown || shown.AssetName == id)
                 return;
-            Tap(shown.HasAnswers ? "Answer 1" : DialogueBox.TapName);
+            if (shown.HasAnswers)
+                Tap("Answer 1");
+            else
+                TapDialogue();
         }
     }
 
     /// <summary>Steps frames until the condition holds, failing after so many seconds.</summary>
+    /// <summary>Taps the words of the dialogue in view, where a reader taps to go on.</summary>
+    public void TapDialogue()
+    {
+        var line = Scene.FindAll<Label>().Find(static label => label.Name == "Line" && label.SceneObject.IsActiveInHierarchy)
+            ?? throw new InvalidOperationException("No dialogue is in view.");
+        Tap(line.SceneObject);
+    }
+
     public void WaitUntil(Func<bool> condition, double seconds)
     {
         for (var waited = 0.0; !condition(); waited += HeadlessHost.FrameSeconds)

@@ -30,6 +30,8 @@ internal sealed record DialogueBox(
         var star = kit.Glyph("star", 30, Palette.Gold).At(Anchor.BottomRight, -30, 30);
         star.Add(new IdleMotion { _breath = 0.12f, _period = 0.9f });
         var panel = kit.Panel().Sized(View.Width - 32, PanelHeight).At(Anchor.Bottom, 0, 26 + PanelHeight / 2).Holding(text, star);
+        // A tap on the words goes on, like a tap anywhere else.
+        panel.Require<Box>().TakesTouches = false;
 
         var face = kit.Icon(silent, Portrait * 0.8f).At(Anchor.Center, 0, -6);
         var portrait = kit.Plate(Palette.Violet, Portrait / 2).Sized(Portrait, Portrait).At(Anchor.BottomLeft, 32 + Portrait / 2, 26 + PanelHeight + Portrait / 2 - 6);
