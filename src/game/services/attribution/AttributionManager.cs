@@ -27,11 +27,10 @@ public sealed class AttributionManager : Component
 
     private static IAttribution Service => Provider.Attribution;
 
-    protected override void OnStart()
-    {
-        SceneObject.SurviveSceneLoads();
-        StartRoutine(FirstConnection());
-    }
+    // Made by the first scene, which a returning player leaves before its first frame.
+    protected override void OnCreated() => SceneObject.SurviveSceneLoads();
+
+    protected override void OnStart() => StartRoutine(FirstConnection());
 
     protected override void OnApplicationPause(bool paused)
     {
