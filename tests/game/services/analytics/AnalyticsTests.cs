@@ -111,6 +111,26 @@ public sealed class AnalyticsTests
         Assert.Equal("systemUpgraded", Events()[^1].Name);
     }
 
+    [Fact]
+    public void A_critter_bought_with_gems_is_reported_by_its_id_and_one_bought_with_coins_is_not()
+    {
+        using var game = new TestGame();
+        game.WriteSettings(new() { ["coreLoop"] = "finished", ["Rated"] = "", [CCPA.AgeKey] = 16 });
+        game.WriteCritters([0, 1, 2, 3]);
+        game.WriteStore(unlockedTo: 3, seenTo: 3);
+        game.Start().OpenStore();
+        Assert.Single(game.Host.Logged, entry => entry.Message == "Analytics initialized: True");
+        game.Economy.DepositPremiumCurrency(2);
+        game.Economy.DepositSoftCurrency(game.Store.GetItemView(2).SoftCurrencyPrice);
+        var critters = game.Critters().Count;
+        game.TapOnCard(2, "PremiumPrice");
+        game.TapOnCard(2, "SoftPrice");
+        Assert.Equal(critters + 2, game.Critters().Count);
+
+        var bought = Events().Where(recorded => recorded.Name.StartsWith("critterBought", StringComparison.Ordinal)).ToList();
+        Assert.Equal([("critterBoughtHardCurrency", (object?)2)], bought.Select(recorded => (recorded.Name, recorded["critterId"])));
+    }
+
     [Theory]
     [InlineData("pipl", true, true)]
     [InlineData("", false, true)]
