@@ -10,6 +10,9 @@ public static class Provider
     public static IOfferwall Offerwall => Resolve<IOfferwall, LocalOfferwall>();
     public static IStore Store => Resolve<IStore, LocalStore>();
     public static INotifications Notifications => Resolve<INotifications, LocalNotifications>();
+    public static IAnalyticsService Analytics => Resolve<IAnalyticsService, LocalAnalyticsService>();
+    public static ILegacyAnalytics LegacyAnalytics => Resolve<ILegacyAnalytics, LocalLegacyAnalytics>();
+    public static IAttribution Attribution => Resolve<IAttribution, LocalAttribution>();
 
     private static TService Resolve<TService, TLocal>() where TService : class where TLocal : class, TService, new() =>
         Run.Find<TService>() ?? Run.Shared<TLocal>();

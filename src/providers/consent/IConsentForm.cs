@@ -11,6 +11,9 @@ public interface IConsentForm
 {
     ConsentStatus Status { get; }
 
+    /// <summary>The player's answer on the form; null until there is one.</summary>
+    bool? AllowsPersonalisedAdverts { get; }
+
     /// <summary>On, the service asks every time, as if no answer had been given.</summary>
     bool IsDebug { get; set; }
 

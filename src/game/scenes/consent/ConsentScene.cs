@@ -20,6 +20,7 @@ internal static class ConsentScene
     public static void Build()
     {
         new SceneObject("Camera").Add(new Camera { Background = Palette.Night });
+        AnalyticsRecipe.Build();
         AudioRecipe.Build();
         if (!UIController.IsInstanceAvailable)
             new SceneObject("Screen stack").Add(new UIController { _homeScene = GameScene.Name });

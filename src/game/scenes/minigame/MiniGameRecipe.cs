@@ -30,14 +30,18 @@ internal static class MiniGameRecipe
     private const float AsteroidScale = 0.6f;
     private const float AsteroidReach = 0.23f;
 
+    private const string StatsName = "asteroids";
     private const float HeaderTop = 118;
     private const float HintSeconds = 3.5f;
+
+    /// <summary>The run's one mini-game record, made under its name by the first who asks.</summary>
+    public static MiniGameStats Stats() => Run.Find<MiniGameStats>() ?? Run.Provide(new MiniGameStats { AssetName = StatsName });
 
     public static MiniGameController Build(GameStage stage)
     {
         var kit = stage.Kit;
         var balance = MiniGameBalance.Load();
-        Run.Shared<MiniGameStats>()._productionPerSecondMultiplier = balance.ProductionPerSecondMultiplier;
+        Stats()._productionPerSecondMultiplier = balance.ProductionPerSecondMultiplier;
 
         var field = new SceneObject("Mini-game").Hidden();
         field.AddChild("Camera").Add(new CameraRig { Priority = 100 });

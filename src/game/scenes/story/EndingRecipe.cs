@@ -24,6 +24,7 @@ internal static class EndingRecipe
 
     /// <summary>Where the story sequence of the ending is found, for those who report on it.</summary>
     public const string SequencePath = "Narrative/ending";
+    private const string SequenceName = "ending";
 
     private const float BarHeight = 110;
 
@@ -119,13 +120,22 @@ internal static class EndingRecipe
         box.Wire(view);
         view.DialogueCompleted.Add(() => Close(screen));
 
-        var sequence = new NarrativeSequenceConnector { AssetName = "ending" };
-        sequence.Initialize(sequence.AssetName);
-        Resources.Register(SequencePath, sequence);
+        var sequence = Sequence();
         screen.ScreenOpened.Add(sequence.RaiseSequenceStarted);
         view.NextDialogueLoaded.Add(sequence.RaiseStepCompleted);
         view.DialogueCompleted.Add(sequence.RaiseSequenceCompleted);
         return view;
+    }
+
+    /// <summary>The ending's story sequence, one for the run so that its reports follow it from game scene to game scene.</summary>
+    public static NarrativeSequenceConnector Sequence()
+    {
+        if (Resources.Load<NarrativeSequenceConnector>(SequencePath) is { } registered)
+            return registered;
+        var sequence = new NarrativeSequenceConnector { AssetName = SequenceName };
+        sequence.Initialize(sequence.AssetName);
+        Resources.Register(SequencePath, sequence);
+        return sequence;
     }
 
     private static (ViewCredits, UIDefaultScreen) Credits(GameStage stage)

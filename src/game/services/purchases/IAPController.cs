@@ -1,3 +1,4 @@
+using BC.Veltrani.Attribution;
 using Veltrani.Providers;
 
 namespace BC.Veltrani.Purchases;
@@ -123,10 +124,11 @@ public sealed partial class IAPController : Component, IStoreListener
         return _storeController.Products.FirstOrDefault(product => product.Definition.Id == productID);
     }
 
-    /// <summary>The call point of the attribution service, which is not part of the game yet.</summary>
+    /// <summary>Reports a completed purchase to the attribution service.</summary>
     public static void CompletedAndroidPurchase(string productId, string currencyCode, int quantity, double unitPrice, string receipt, string signature)
     {
         Log.Info($"Purchase of {quantity} {productId} at {unitPrice} {currencyCode} reported");
+        AttributionManager.ReportPurchase(productId, currencyCode, quantity, unitPrice, receipt, signature);
         Instance?.AttributionReported?.Invoke(new AttributedPurchase(productId, currencyCode, quantity, unitPrice, receipt, signature));
     }
 
