@@ -10,6 +10,7 @@ public static class Provider
     public static IOfferwall Offerwall => Resolve<IOfferwall, LocalOfferwall>();
     public static IStore Store => Resolve<IStore, LocalStore>();
     public static INotifications Notifications => Resolve<INotifications, LocalNotifications>();
+    public static ICrashWebhook CrashWebhook => Resolve<ICrashWebhook, LocalCrashWebhook>();
     public static IPromoServer PromoServer => Resolve<IPromoServer, LocalPromoServer>();
 
     private static TService Resolve<TService, TLocal>() where TService : class where TLocal : class, TService, new() =>

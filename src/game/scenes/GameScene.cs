@@ -1,5 +1,6 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.Colletibles;
+using BC.Veltrani.Crashes;
 
 namespace Veltrani.Scenes;
 
@@ -46,6 +47,7 @@ internal static class GameScene
         new SceneObject("Camera").Add(new Camera { Background = Palette.Night });
         AudioRecipe.Build();
         AudioRecipe.Music(new SceneObject("Home music"), MusicKeys.Home);
+        new SceneObject("Crash reports").Add(new CrashReporter());
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         new SceneObject("Play time").Add(new GameChronometer());
