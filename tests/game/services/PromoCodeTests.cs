@@ -104,6 +104,20 @@ public sealed class PromoCodeTests
         Assert.Equal(("u.u", hard + 10), (Field(game), game.PremiumCurrency));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.com/other-game", true)]
+    public void A_cross_promotion_shows_only_with_a_link_and_opens_it(string link, bool shown)
+    {
+        using var game = TestGame.Returning([0]);
+        var item = new SceneObject("Cross promotion").Add(new CrossPromoItem { AndroidLink = link });
+        game.Host.Step();
+
+        Assert.Equal(shown, item.SceneObject.IsActive);
+        item.ClickCrossPromo();
+        Assert.Equal(shown ? [link] : [], game.Host.OpenedLinks);
+    }
+
     private static TestGame Online(LoopbackServer server) => TestGame.Returning([0], prepare: player =>
     {
         player.Host.HttpHandler = new SocketsHttpHandler { UseProxy = false };
