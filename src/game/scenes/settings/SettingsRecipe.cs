@@ -22,7 +22,8 @@ internal static class SettingsRecipe
     private const float RowHeight = 58;
 
     /// <returns>The controller and the notification scheduler, for the start-up to set up.</returns>
-    public static (SettingsController Settings, VtrNotifications Scheduler) Build(GameStage stage)
+    /// <param name="secretKeys">The controls whose taps in the right order open the debug screen.</param>
+    public static (SettingsController Settings, VtrNotifications Scheduler) Build(GameStage stage, out List<Button> secretKeys)
     {
         var kit = stage.Kit;
         var addresses = SupportAddresses.Load();
@@ -41,13 +42,18 @@ internal static class SettingsRecipe
         var about = kit.Button("SettingsAbout", null, Palette.Violet, glyph: "info").Sized(0, Kit.ButtonHeight).Flexible();
         var promo = kit.Button("SettingsPromo", null, Palette.Pink, glyph: "ticket").Sized(0, Kit.ButtonHeight).Flexible();
 
+        // The two halves of the version line are the keys of the hidden debug screen: they look like plain text.
+        var versionLabel = kit.Pressable("VersionLabel", kit.Text("SettingsVersion", TextStyle.Note with { Alignment = TextAlignment.Right }), null, sound: null).Flexible();
+        var versionValue = kit.Pressable("VersionValue", version, null, sound: null).Flexible();
+        secretKeys = [versionLabel.Require<Button>(), versionValue.Require<Button>()];
+
         // A row below is for the credits.
         popup.Body.Holding(
             music, sounds, vibration,
             kit.Row(12, language, notifications).Named("Choices").Sized(0, Kit.ButtonHeight),
             kit.Row(12, rate, help).Named("Studio").Sized(0, Kit.ButtonHeight),
             kit.Row(12, about, promo).Named("More").Sized(0, Kit.ButtonHeight),
-            kit.Row(8, kit.Text("SettingsVersion", TextStyle.Note with { Alignment = TextAlignment.Right }).Flexible(), version.Flexible()).Named("Version").Sized(0, 26));
+            kit.Row(8, versionLabel, versionValue).Named("Version").Sized(0, 26));
 
         var languageScreen = LanguageScreen(kit);
         var notificationsScreen = NotificationsScreen(kit, content);
