@@ -72,6 +72,20 @@ public sealed class DebugScreenTests
         Assert.True(balance.originalBaseCost > 0);
     }
 
+    [Fact]
+    public void The_sample_explorations_are_saved_after_five_seconds_and_read_back()
+    {
+        using var game = TestGame.Returning([0]);
+        new SceneObject("Test button").Add(new TestButton());
+        game.Wait(5.2);
+        game.Host.Logged.Clear();
+
+        new SceneObject("Test button again").Add(new TestButton());
+        game.Host.Step();
+
+        Assert.Equal(["key Exploring", "key Idle"], game.Host.Logged.Where(entry => entry.Message.StartsWith("key ", StringComparison.Ordinal)).Select(entry => entry.Message));
+    }
+
     private static void TapSequence(TestGame game, int[] keys)
     {
         foreach (var key in keys)
