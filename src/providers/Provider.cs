@@ -13,6 +13,8 @@ public static class Provider
     public static IAnalyticsService Analytics => Resolve<IAnalyticsService, LocalAnalyticsService>();
     public static ILegacyAnalytics LegacyAnalytics => Resolve<ILegacyAnalytics, LocalLegacyAnalytics>();
     public static IAttribution Attribution => Resolve<IAttribution, LocalAttribution>();
+    public static ICrashWebhook CrashWebhook => Resolve<ICrashWebhook, LocalCrashWebhook>();
+    public static IPromoServer PromoServer => Resolve<IPromoServer, LocalPromoServer>();
 
     private static TService Resolve<TService, TLocal>() where TService : class where TLocal : class, TService, new() =>
         Run.Find<TService>() ?? Run.Shared<TLocal>();

@@ -1,6 +1,11 @@
+using Veltrani.Scenes;
+
 namespace Veltrani.Tools;
 
-/// <summary>The settings with a switch off, the language picker, the notification groups, the information screen and the rate prompt.</summary>
+/// <summary>
+/// The settings with a switch off, the language picker, the notification groups, the information screen, a claimed promo
+/// code, the debug screen and the rate prompt.
+/// </summary>
 internal sealed class SettingsTour : ITour
 {
     public void Walk(Visit visit)
@@ -20,6 +25,18 @@ internal sealed class SettingsTour : ITour
         game.Back();
         game.Tap("SettingsAbout");
         visit.Picture("settings-about");
+        game.Back();
+        game.Tap("SettingsPromo");
+        visit.Picture("settings-promo");
+        game.Tap("Entry");
+        game.Host.Type("stardust");
+        game.Host.PressKey(Key.Enter);
+        game.Tap("PromoAccept");
+        visit.Picture("settings-promo-claimed");
+        game.Back();
+        foreach (var key in DebugRecipe.Combination)
+            game.Tap(key == 0 ? "VersionLabel" : "VersionValue");
+        visit.Picture("settings-debug");
 
         // The rate prompt after the first critter of the second planet.
         game = visit.Start(5, 5);

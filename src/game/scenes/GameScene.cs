@@ -1,5 +1,7 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.Colletibles;
+using BC.Veltrani.Crashes;
+using BC.Veltrani.Store;
 
 namespace Veltrani.Scenes;
 
@@ -10,7 +12,7 @@ internal static class GameScene
 
     public static void Build()
     {
-        BuildFramework();
+        var chronometer = BuildFramework();
         var stage = new GameStage();
         var economy = EconomyRecipe.Build();
         var galaxy = GalaxyRecipe.Build(stage.Kit, EndingRecipe.BuildSequence(stage.Kit), out var cosmetics);
@@ -33,7 +35,8 @@ internal static class GameScene
         CustomizationRecipe.Build(stage, galaxy, cosmetics);
         DialogueRecipe.Build(stage);
         EndingRecipe.BuildScreens(stage);
-        var (settings, scheduler) = SettingsRecipe.Build(stage);
+        var (settings, scheduler) = SettingsRecipe.Build(stage, out var secretKeys);
+        DebugRecipe.Build(stage, chronometer, galaxy.galaxyData.BuildingsStoreDta, secretKeys);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
@@ -41,14 +44,16 @@ internal static class GameScene
         StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop, settings, scheduler);
     }
 
-    private static void BuildFramework()
+    /// <returns>The play-time clock, which the debug screen shows.</returns>
+    private static GameChronometer BuildFramework()
     {
         new SceneObject("Camera").Add(new Camera { Background = Palette.Night });
         AudioRecipe.Build();
         AudioRecipe.Music(new SceneObject("Home music"), MusicKeys.Home);
+        new SceneObject("Crash reports").Add(new CrashReporter());
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
-        new SceneObject("Play time").Add(new GameChronometer());
+        var chronometer = new SceneObject("Play time").Add(new GameChronometer());
         new SceneObject("Timers").Add(new TimerEventsManager());
         // The named countdowns outlive the scene; a second copy gives way to the first.
         new SceneObject("Countdowns").Add(new TimersController());
@@ -58,5 +63,6 @@ internal static class GameScene
         Canvas.Create("World touches", SortingLayers.Touches)
             .With(new TouchArea()).With(tap).With(drag)
             .With(new InputManager { _tapInput = tap, _dragInput = drag });
+        return chronometer;
     }
 }

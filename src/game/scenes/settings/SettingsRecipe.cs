@@ -1,3 +1,4 @@
+using BC.Veltrani.Http;
 using BC.Veltrani.Notifications;
 using BC.Veltrani.Rating;
 using BC.Veltrani.Settings;
@@ -14,13 +15,15 @@ internal static class SettingsRecipe
     public const string LanguageScreenName = "LanguageScreen";
     public const string NotificationsScreenName = "NotificationsScreen";
     public const string AboutScreenName = "AboutScreen";
+    public const string PromoScreenName = "PromoScreen";
 
     public const string RateScreenName = "RateScreen";
 
     private const float RowHeight = 58;
 
     /// <returns>The controller and the notification scheduler, for the start-up to set up.</returns>
-    public static (SettingsController Settings, VtrNotifications Scheduler) Build(GameStage stage)
+    /// <param name="secretKeys">The controls whose taps in the right order open the debug screen.</param>
+    public static (SettingsController Settings, VtrNotifications Scheduler) Build(GameStage stage, out List<Button> secretKeys)
     {
         var kit = stage.Kit;
         var addresses = SupportAddresses.Load();
@@ -37,18 +40,25 @@ internal static class SettingsRecipe
         var rate = kit.Button("SettingsRate", null, Palette.Gold, glyph: "star").Sized(0, Kit.ButtonHeight).Flexible();
         var help = kit.Button("SettingsHelp", null, Palette.Green, glyph: "mail").Sized(0, Kit.ButtonHeight).Flexible();
         var about = kit.Button("SettingsAbout", null, Palette.Violet, glyph: "info").Sized(0, Kit.ButtonHeight).Flexible();
+        var promo = kit.Button("SettingsPromo", null, Palette.Pink, glyph: "ticket").Sized(0, Kit.ButtonHeight).Flexible();
 
-        // The place beside about, and a row below it, are for the promo code and the credits.
+        // The two halves of the version line are the keys of the hidden debug screen: they look like plain text.
+        var versionLabel = kit.Pressable("VersionLabel", kit.Text("SettingsVersion", TextStyle.Note with { Alignment = TextAlignment.Right }), null, sound: null).Flexible();
+        var versionValue = kit.Pressable("VersionValue", version, null, sound: null).Flexible();
+        secretKeys = [versionLabel.Require<Button>(), versionValue.Require<Button>()];
+
+        // A row below is for the credits.
         popup.Body.Holding(
             music, sounds, vibration,
             kit.Row(12, language, notifications).Named("Choices").Sized(0, Kit.ButtonHeight),
             kit.Row(12, rate, help).Named("Studio").Sized(0, Kit.ButtonHeight),
-            kit.Row(12, about, kit.Spring()).Named("More").Sized(0, Kit.ButtonHeight),
-            kit.Row(8, kit.Text("SettingsVersion", TextStyle.Note with { Alignment = TextAlignment.Right }).Flexible(), version.Flexible()).Named("Version").Sized(0, 26));
+            kit.Row(12, about, promo).Named("More").Sized(0, Kit.ButtonHeight),
+            kit.Row(8, versionLabel, versionValue).Named("Version").Sized(0, 26));
 
         var languageScreen = LanguageScreen(kit);
         var notificationsScreen = NotificationsScreen(kit, content);
         var aboutScreen = AboutScreen(kit, addresses);
+        var promoScreen = PromoScreen(kit);
         var view = stage.Keep(new ViewSettings
         {
             _musicToggle = musicToggle,
@@ -58,6 +68,7 @@ internal static class SettingsRecipe
             _languageScreen = languageScreen,
             _notificationsScreen = notificationsScreen,
             _aboutScreen = aboutScreen,
+            _safeSystemScreen = promoScreen,
             _addresses = addresses,
         });
         music.Require<Button>().Clicked.Add(view.OnToggleMusicClicked);
@@ -68,6 +79,7 @@ internal static class SettingsRecipe
         rate.Require<Button>().Clicked.Add(view.OnRateUsClicked);
         help.Require<Button>().Clicked.Add(view.OnHelpClicked);
         about.Require<Button>().Clicked.Add(view.OnInfoClicked);
+        promo.Require<Button>().Clicked.Add(view.OnSafeSystemClicked);
 
         stage.Options.Add("Settings", "icons/settings", popup.Open);
         RatePrompt(stage, RatingContent.Load());
@@ -133,6 +145,17 @@ internal static class SettingsRecipe
             kit.Button("AboutFeedback", feedback.OpenForm, Palette.Green, glyph: "heart").Sized(0, Kit.ButtonHeight),
             kit.Button("AboutPolicy", () => Links.Open(addresses.PolicyUrl), Palette.Blue, glyph: "shield").Sized(0, Kit.ButtonHeight),
             kit.Button("AboutStudio", () => Links.Open(addresses.StudioUrl), Palette.Violet, glyph: "link").Sized(0, Kit.ButtonHeight));
+        return popup.Screen;
+    }
+
+    /// <summary>Type a code from the studio and claim what it gives; the server's answer shows in the field.</summary>
+    private static UIDefaultScreen PromoScreen(Kit kit)
+    {
+        var popup = kit.Popup(PromoScreenName, title: "PromoTitle");
+        var entry = kit.TextEntry("PromoHint", 24, out var field).Sized(0, 84);
+        var accept = kit.Button("PromoAccept", null, Palette.Green, glyph: "ticket").Sized(0, Kit.ButtonHeight);
+        popup.Body.Holding(kit.Paragraph("PromoBody").Sized(0, 60), entry, accept);
+        popup.Root.Add(new HttpPasswordRequest { _acceptButton = accept.Require<Button>(), _inputFieldUI = field });
         return popup.Screen;
     }
 

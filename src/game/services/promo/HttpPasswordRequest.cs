@@ -1,0 +1,91 @@
+using BC.Veltrani.Rewards;
+using Veltrani.Providers;
+
+namespace BC.Veltrani.Http;
+
+/// <summary>
+/// The promo-code form: sends the typed code to the promo server and pays the bundles of its reply, once per code on
+/// this device. Any failure shows "u.u" and pays nothing.
+/// </summary>
+public sealed class HttpPasswordRequest : Component
+{
+    public const string PromoUrlSetting = "VELTRANI_PROMO_URL";
+    public const string FailureText = "u.u";
+    public const string SoftReward = "vtrsoft1";
+    public const string HardReward = "vtrhard1";
+
+    /// <summary>Enough for any greeting; a longer reply is cut rather than allowed to flood the screen.</summary>
+    private const int LongestReply = 120;
+
+    private const float RewardDelay = 0.3f;
+
+    public required Button _acceptButton;
+    public TextField? _inputField;
+    public TextField? _inputFieldUI;
+    internal GameReferences _gameReferences = Run.Shared<GameReferences>();
+
+    /// <summary>The claim endpoint, from the configuration; none set means the local server.</summary>
+    public static string? RewardsURL => HostSettings.Get(PromoUrlSetting);
+
+    public static string GameName => Application.ProductName.ToLowerInvariant();
+
+    public string inputText
+    {
+        get => _inputField?.Text ?? _inputFieldUI?.Text ?? "";
+        set
+        {
+            _inputField?.Text = value;
+            _inputFieldUI?.Text = value;
+        }
+    }
+
+    protected override void OnCreated() => _acceptButton.Clicked.Add(() => CallSafeCodeCheat(inputText, null));
+
+    public void CallSafeCodeCheat(string cheat, string? parameters)
+    {
+        var form = new List<KeyValuePair<string, string>>
+        {
+            new("uuid", Device.Identifier),
+            new("reward", Uri.EscapeDataString(cheat.ToLowerInvariant())),
+        };
+        if (RewardsURL is { } address)
+            HttpRequestCore.Instance.HTTPPOST(address, form, request => OnSuccess(request.Reply, cheat, parameters));
+        else
+            Provider.PromoServer.Claim(form, reply => OnSuccess(reply, cheat, parameters));
+    }
+
+    public void OnSuccess(WebReply? reply, string cheat, string? parameters)
+    {
+        var response = reply is { IsSuccess: true } ? RewardResponseParser.ParseData(reply.Text) : null;
+        if (response?.bundles == null || OldCheatChecker.IsCheatRedeemed(cheat))
+        {
+            if (reply is { IsSuccess: false })
+                Log.Warning($"The promo server did not answer: {reply.Error}");
+            inputText = FailureText;
+            return;
+        }
+
+        OldCheatChecker.AddRedeemedCheat(cheat);
+        inputText = PlainText(response.reply);
+        foreach (var bundle in response.bundles)
+        {
+            var reward = bundle?.reward_type switch
+            {
+                SoftReward => new CurrencyRewardData { SoftCurrency = SoftPerSecond() * bundle.quantity, Delay = RewardDelay },
+                HardReward => new CurrencyRewardData { HardCurrency = bundle.quantity, Delay = RewardDelay },
+                _ => null,
+            };
+            if (reward != null)
+                CurrencyRewardClaimer.Instance.ClaimReward(reward, showRewardScreen: false, shouldSave: true);
+        }
+    }
+
+    private double SoftPerSecond() => _gameReferences.EconomyController.NullCheck()?.CurrentProductionPerSecond ?? 0;
+
+    /// <summary>The server's words, shown as they are: one line, no control characters, of a sensible length.</summary>
+    private static string PlainText(string? text)
+    {
+        var plain = new string([.. (text ?? "").Select(letter => char.IsControl(letter) ? ' ' : letter)]).Trim();
+        return plain.Length <= LongestReply ? plain : plain[..LongestReply];
+    }
+}

@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Text.Json;
+using BC.Veltrani.Http;
+using Veltrani.Tools;
+
+namespace Veltrani.Tests.Services;
+
+public sealed class PromoCodeTests
+{
+    private const string Granted = """{"success":1,"reply":"Enjoy!","bundles":[{"quantity":60,"reward_type":"vtrsoft1"},{"quantity":5,"reward_type":"vtrhard1"},{"quantity":9,"reward_type":"gold"}]}""";
+
+    [Fact]
+    public void A_code_is_sent_in_lower_case_on_the_wire_and_pays_once_whatever_its_case()
+    {
+        using var server = new LoopbackServer(_ => (200, Granted));
+        using var game = Online(server);
+        var (soft, hard, perSecond) = (game.SoftCurrency, game.PremiumCurrency, game.Economy.CurrentProductionPerSecond);
+
+        Redeem(game, "WeLcome ñ");
+
+        Assert.True(server.Requests.TryDequeue(out var sent));
+        Assert.Equal(("POST", "/api/claimV2/", "application/x-www-form-urlencoded"), (sent.Method, sent.Path, sent.ContentType));
+        Assert.Equal($"uuid={Device.Identifier}&reward=welcome%2520%25C3%25B1", sent.Body);
+        Assert.Equal("Enjoy!", Field(game));
+        // The planet keeps earning while the request is out.
+        Assert.Equal(soft + 60 * perSecond, game.SoftCurrency, tolerance: 5 * perSecond);
+        Assert.Equal(hard + 5, game.PremiumCurrency);
+        Assert.Equal(["WeLcome ñ"], GrantedCodes());
+
+        Redeem(game, "welcome Ñ");
+
+        Assert.Single(server.Requests);
+        Assert.Equal("u.u", Field(game));
+        Assert.Equal(hard + 5, game.PremiumCurrency);
+        game.Restart();
+        Assert.Equal(hard + 5, game.PremiumCurrency);
+    }
+
+    [Theory]
+    [InlineData(500, Granted)]
+    [InlineData(200, "<html>not json</html>")]
+    [InlineData(200, """{"success":0,"message":"no such code"}""")]
+    [InlineData(200, """{"bundles":"many"}""")]
+    [InlineData(200, null)]
+    public void A_failing_server_shows_u_u_and_pays_nothing(int status, string? body)
+    {
+        using var server = new LoopbackServer(_ => (status, body ?? new string(' ', 2 * WebRequest.MaxReplyBytes) + Granted));
+        using var game = Online(server);
+        var hard = game.PremiumCurrency;
+
+        Redeem(game, "welcome");
+
+        Assert.Equal(("u.u", hard), (Field(game), game.PremiumCurrency));
+        Assert.DoesNotContain("welcome", StoredSettings.GetString("RedeemCheats"));
+    }
+
+    [Fact]
+    public void A_server_that_is_down_or_slow_stalls_no_frame()
+    {
+        using var slow = new LoopbackServer(_ => (200, Granted));
+        slow.Answering.Reset();
+        using var game = Online(slow);
+        var hard = game.PremiumCurrency;
+
+        Redeem(game, "welcome", waitForReply: false);
+        var frames = Stopwatch.StartNew();
+        game.Wait(2);
+        Assert.True(frames.Elapsed < TimeSpan.FromSeconds(2), "Frames waited for the server");
+        Assert.Equal(hard, game.PremiumCurrency);
+
+        slow.Dispose();
+        game.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = "http://127.0.0.1:9/api/";
+        Redeem(game, "welcome");
+        Assert.Equal(("u.u", hard), (Field(game), game.PremiumCurrency));
+    }
+
+    [Fact]
+    public void The_server_text_shows_as_plain_text()
+    {
+        using var server = new LoopbackServer(_ => (200, """{"reply":"<b>Hi</b>\n{0} [x]\u0007","bundles":[]}"""));
+        using var game = Online(server);
+
+        Redeem(game, "empty");
+
+        Assert.Equal("<b>Hi</b> {0} [x]", Field(game));
+        Assert.Contains("empty", StoredSettings.GetString("RedeemCheats"));
+    }
+
+    [Fact]
+    public void Without_a_server_the_local_one_grants_its_codes_and_a_damaged_record_stops_nothing()
+    {
+        using var game = TestGame.Returning([0], prepare: player => player.WriteSettings(new()
+        {
+            ["coreLoop"] = "finished",
+            ["settingsLanguage"] = "English",
+            ["RedeemCheats"] = "{\"cheats\":[nul",
+        }));
+        var hard = game.PremiumCurrency;
+
+        Redeem(game, "STARDUST");
+        Assert.Equal(("A pinch of stardust for you.", hard + 10), (Field(game), game.PremiumCurrency));
+
+        Redeem(game, "nonsense");
+        Assert.Equal(("u.u", hard + 10), (Field(game), game.PremiumCurrency));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.com/other-game", true)]
+    public void A_cross_promotion_shows_only_with_a_link_and_opens_it(string link, bool shown)
+    {
+        using var game = TestGame.Returning([0]);
+        var item = new SceneObject("Cross promotion").Add(new CrossPromoItem { AndroidLink = link });
+        game.Host.Step();
+
+        Assert.Equal(shown, item.SceneObject.IsActive);
+        item.ClickCrossPromo();
+        Assert.Equal(shown ? [link] : [], game.Host.OpenedLinks);
+    }
+
+    private static TestGame Online(LoopbackServer server) => TestGame.Returning([0], prepare: player =>
+    {
+        player.Host.HttpHandler = new SocketsHttpHandler { UseProxy = false };
+        player.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = server.Address + "claimV2/";
+    });
+
+    private static void Redeem(TestGame game, string code, bool waitForReply = true)
+    {
+        if (!game.Shows(SettingsScreenName))
+        {
+            game.OpenSettings();
+            game.Tap("SettingsPromo");
+        }
+
+        var field = game.Find<HttpPasswordRequest>()._inputFieldUI!;
+        field.Text = "";
+        game.Tap("Entry");
+        game.Host.Type(code);
+        game.Host.PressKey(Key.Enter);
+        game.Tap("PromoAccept");
+        if (!waitForReply)
+            return;
+        var waited = Stopwatch.StartNew();
+        while (field.Text == code && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(2);
+            game.Host.Step();
+        }
+    }
+
+    private static string[] GrantedCodes() =>
+        [.. JsonDocument.Parse(StoredSettings.GetString("RedeemCheats")).RootElement.GetProperty("cheats").EnumerateArray().Select(code => code.GetString()!)];
+
+    private const string SettingsScreenName = "PromoScreen";
+
+    private static string Field(TestGame game) => game.Find<HttpPasswordRequest>()._inputFieldUI!.Text;
+}
