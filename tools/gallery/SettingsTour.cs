@@ -25,6 +25,9 @@ internal sealed class SettingsTour : ITour
         game.Back();
         game.Tap("SettingsAbout");
         visit.Picture("settings-about");
+        game.Tap("AboutCredits");
+        visit.Picture("settings-credits");
+        game.Back();
         game.Back();
         game.Tap("SettingsPromo");
         visit.Picture("settings-promo");

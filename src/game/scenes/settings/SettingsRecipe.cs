@@ -1,3 +1,4 @@
+using BC.Veltrani.Ending;
 using BC.Veltrani.Http;
 using BC.Veltrani.Notifications;
 using BC.Veltrani.Rating;
@@ -16,6 +17,7 @@ internal static class SettingsRecipe
     public const string NotificationsScreenName = "NotificationsScreen";
     public const string AboutScreenName = "AboutScreen";
     public const string PromoScreenName = "PromoScreen";
+    public const string CreditsScreenName = "SettingsCreditsScreen";
 
     public const string RateScreenName = "RateScreen";
 
@@ -57,7 +59,7 @@ internal static class SettingsRecipe
 
         var languageScreen = LanguageScreen(kit);
         var notificationsScreen = NotificationsScreen(kit, content);
-        var aboutScreen = AboutScreen(kit, addresses);
+        var (aboutScreen, credits) = AboutScreen(kit, addresses);
         var promoScreen = PromoScreen(kit);
         var view = stage.Keep(new ViewSettings
         {
@@ -69,8 +71,10 @@ internal static class SettingsRecipe
             _notificationsScreen = notificationsScreen,
             _aboutScreen = aboutScreen,
             _safeSystemScreen = promoScreen,
+            _creditsScreen = CreditsPage(kit),
             _addresses = addresses,
         });
+        credits.Clicked.Add(view.OnAboutUsClicked);
         music.Require<Button>().Clicked.Add(view.OnToggleMusicClicked);
         sounds.Require<Button>().Clicked.Add(view.OnToggleSfxClicked);
         vibration.Require<Button>().Clicked.Add(view.OnToggleVibrationClicked);
@@ -136,15 +140,42 @@ internal static class SettingsRecipe
         return popup.Screen;
     }
 
-    private static UIDefaultScreen AboutScreen(Kit kit, SupportAddresses addresses)
+    /// <summary>The studio's addresses, the credits and, once the advert consent has been asked, its options.</summary>
+    private static (UIDefaultScreen, Button Credits) AboutScreen(Kit kit, SupportAddresses addresses)
     {
         var popup = kit.Popup(AboutScreenName, title: "AboutTitle");
         var feedback = popup.Root.Add(new ViewFeedback { url = addresses.FeedbackUrl });
+        var credits = kit.Button("AboutCredits", null, Palette.Gold, glyph: "star").Sized(0, Kit.ButtonHeight);
         popup.Body.Holding(
             kit.Paragraph("AboutBody").Sized(0, 90),
             kit.Button("AboutFeedback", feedback.OpenForm, Palette.Green, glyph: "heart").Sized(0, Kit.ButtonHeight),
             kit.Button("AboutPolicy", () => Links.Open(addresses.PolicyUrl), Palette.Blue, glyph: "shield").Sized(0, Kit.ButtonHeight),
-            kit.Button("AboutStudio", () => Links.Open(addresses.StudioUrl), Palette.Violet, glyph: "link").Sized(0, Kit.ButtonHeight));
+            kit.Button("AboutStudio", () => Links.Open(addresses.StudioUrl), Palette.Violet, glyph: "link").Sized(0, Kit.ButtonHeight),
+            credits,
+            ConsentScene.PrivacyOptionsButton(kit).Sized(0, Kit.ButtonHeight));
+        return (popup.Screen, credits.Require<Button>());
+    }
+
+    /// <summary>Who made the game and with what, to scroll through at leisure.</summary>
+    private static UIDefaultScreen CreditsPage(Kit kit)
+    {
+        var popup = kit.Popup(CreditsScreenName, title: "AboutCredits");
+        var text = kit.Value(TextStyle.Body with { Size = 22 }).Named("Credits text");
+        var scroll = kit.Scroll(kit.Column(0, text).Named("Credits content")).Sized(0, 460);
+        popup.Body.Holding(scroll);
+        popup.Root.Add(new ViewCreditsStatic
+        {
+            _credits = new CreditsConfig
+            {
+                headerColor = Palette.Violet,
+                memberColor = Palette.Ink,
+                credits = CreditsContent.Load(),
+                localizationConnector = Run.Shared<LocalizationConnector>(),
+            },
+            _txtCreditsText = text.Require<Label>(),
+            _scroll = scroll.Require<ScrollView>(),
+            _creditsScreen = popup.Screen,
+        });
         return popup.Screen;
     }
 
