@@ -1,6 +1,7 @@
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Quests;
 using BC.Veltrani.Rewards;
+using BC.Veltrani.Settings;
 using Brindlecove.Veltrani.Types;
 using Veltrani.Tests.Engine;
 using Veltrani.Tools;
@@ -168,7 +169,8 @@ public sealed class QuestTests : EngineTest
     {
         var rows = new[] { Row(0), Row(1) };
         var page = new SceneObject("Achievements").Add(new ViewAchievements { questsViews = rows });
-        page.Initialize();
+        new SceneObject("Settings pages").Add(new SubScreensContainer { SubScreens = [page] });
+        Host.Wait(0.1);
         Assert.All(rows, row => Assert.Equal(ViewQuest.Collected, row.Configuration));
 
         var open = Open();
