@@ -23,8 +23,11 @@ public sealed class ButtonPurchaseViewModel : Component
     private Action? _purchaseAction;
     private EconomyController? _economyController;
 
-    public SceneEvent PurchaseCompleted { get; } = [];
-    public SceneEvent PurchaseFailed { get; } = [];
+    private readonly SceneEvent _purchaseComplted = [];
+    private readonly SceneEvent _purchaseFailed = [];
+
+    public SceneEvent PurchaseCompleted => _purchaseComplted;
+    public SceneEvent PurchaseFailed => _purchaseFailed;
 
     public ResourceType CurrencyType => _currentCurrencyType;
     public double Cost => _currentCost;
@@ -50,11 +53,11 @@ public sealed class ButtonPurchaseViewModel : Component
             return;
         if (spent == false)
         {
-            PurchaseFailed.Invoke();
+            _purchaseFailed.Invoke();
             return;
         }
 
-        PurchaseCompleted.Invoke();
+        _purchaseComplted.Invoke();
         if (_purchaseAction == null)
             Log.Error("Purchase action not defined");
         else
