@@ -7,8 +7,11 @@ switch (args)
     case ["bench", .. var rest] when rest.Length <= 2 && rest.All(number => int.TryParse(number, out var n) && n >= 0):
         return Bench.Run(frames: rest.Length > 0 ? Math.Max(1, int.Parse(rest[0])) : 600, planet: rest.Length > 1 ? int.Parse(rest[1]) : 0,
             width: (int)View.Width, height: (int)View.Height);
+    case ["monkey", .. var rest] when rest.Length <= 2 && rest.All(number => int.TryParse(number, out var n) && n >= 0):
+        return MonkeyCommand.Run(actions: rest.Length > 0 ? int.Parse(rest[0]) : 1000, seed: rest.Length > 1 ? int.Parse(rest[1]) : 1);
     default:
         Console.Error.WriteLine("usage: gallery [all | PART-OF-A-NAME] [FOLDER]");
         Console.Error.WriteLine("       bench [FRAMES [PLANET-INDEX]]");
+        Console.Error.WriteLine("       monkey [ACTIONS [SEED]]");
         return 2;
 }

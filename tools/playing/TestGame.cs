@@ -1,3 +1,4 @@
+using Brindlecove.Framework.UI;
 using System.Text.Json;
 using Veltrani.Scenes;
 
@@ -61,6 +62,13 @@ internal sealed partial class TestGame : IDisposable
         Start();
     }
 
+    /// <summary>Starts the game and runs its first frame, in which the saved game is loaded, without waiting out the splash.</summary>
+    public void StartAtOnce()
+    {
+        Host.Start(VeltraniGame.Definition);
+        Host.Step();
+    }
+
     public void Wait(double seconds) => Host.Wait(seconds, seconds > 10 ? 0.1f : HeadlessHost.FrameSeconds);
     public void Leave() => Host.Leave();
 
@@ -98,6 +106,13 @@ internal sealed partial class TestGame : IDisposable
     public List<string> Texts() => [.. Scene.FindAll<Label>().Where(label => label.Enabled).Select(label => label.Text)];
 
     public static Vector2 PointOf(SceneObject target) => Camera.Main.WorldToScreen(target.HasRect ? target.Rect.WorldCenter : target.Position);
+
+    /// <summary>The controls that a finger can reach: enabled, and not under another.</summary>
+    public List<Control> ReachableControls() => [.. Scene.FindAll<Control>().Where(found => IsReachable(found.SceneObject))];
+
+    /// <summary>No screen covers the game, and the spawner can be tapped.</summary>
+    public bool IsHome() =>
+        !UIController.Instance.HasScreensCovering && ReachableControls().Exists(static control => control.Name == "SpawnerButton");
 
     /// <summary>Taps the control of that name which a finger can reach, and lets the screens settle.</summary>
     public void Tap(string control)
