@@ -66,6 +66,22 @@ public sealed class CrashReportTests
         Assert.Equal(1, _completed);
     }
 
+    [Theory]
+    [InlineData("https://example.com/upload/1/" + Token)]
+    [InlineData("http://example.com/api/webhooks/1/" + Token)]
+    [InlineData("https://example.com/api/webhooks/")]
+    public void An_address_that_is_not_a_webhook_gets_no_report_and_is_not_logged(string address)
+    {
+        using var game = Reporting(address);
+
+        Exception(game, "Boom", "at somewhere");
+        Until(game, () => _completed == 1);
+
+        Assert.Single(File.ReadAllLines(game.PathOf(LocalCrashWebhook.FileName)));
+        Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith(CrashReporter.WebhookSetting + " is not a webhook address", StringComparison.Ordinal));
+        Assert.DoesNotContain("example.com", File.ReadAllText(game.PathOf("game.log")), StringComparison.Ordinal);
+    }
+
     private TestGame Reporting(string? webhook)
     {
         var game = TestGame.Returning([0], prepare: player =>
