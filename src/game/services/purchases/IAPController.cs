@@ -148,13 +148,13 @@ public sealed partial class IAPController : Component, IStoreListener
     /// <summary>A receipt that is not in the expected layout only goes unreported.</summary>
     private static void ReportAttribution(StoreProduct purchase)
     {
-        if (Receipts.Read(purchase.Receipt) is not { } payload)
+        if (Receipts.Read(purchase.Receipt, purchase.Definition.Id) is not { } signed)
         {
             Log.Warning($"The receipt of {purchase.Definition.Id} cannot be read; the purchase goes unreported");
             return;
         }
         var metadata = purchase.Metadata;
-        CompletedAndroidPurchase(purchase.Definition.Id, metadata.IsoCurrencyCode, 1, (double)metadata.LocalizedPrice, payload.json, payload.signature);
+        CompletedAndroidPurchase(purchase.Definition.Id, metadata.IsoCurrencyCode, 1, (double)metadata.LocalizedPrice, signed.Data, signed.Signature);
     }
 
     private sealed class Registration
