@@ -34,16 +34,20 @@ public sealed class PurchaseTests
     [Fact]
     public void A_cancelled_or_failed_purchase_pays_nothing_and_leaves_nothing_owed()
     {
-        using var game = TestGame.Returning([0]);
+        using var game = TestGame.Returning([0], prepare: player => player.Host.FailsOnException = false);
         game.OpenShop();
         game.Buy("gems_sack", confirm: false);
         game.AppStore.NextPurchaseFails = PurchaseFailureReason.PaymentDeclined;
         game.Buy("gems_hoard");
+        game.Wait(0.5);
 
         Assert.Equal(0, game.PremiumCurrency);
         Assert.Empty(game.AppStore.PendingProductIds);
-        Assert.Contains(game.Host.Logged, entry => entry.Message == "Purchase failed PaymentDeclined");
         Assert.True(game.IsShopOpen);
+        // Both reach the crash reports.
+        var reports = File.ReadAllText(game.PathOf(LocalCrashWebhook.FileName));
+        Assert.Contains("Purchase failed UserCancelled", reports, StringComparison.Ordinal);
+        Assert.Contains("Purchase failed PaymentDeclined", reports, StringComparison.Ordinal);
     }
 
     [Fact]

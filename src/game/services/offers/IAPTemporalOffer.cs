@@ -29,7 +29,10 @@ public sealed class IAPTemporalOffer : Component
     private string _productId = "";
 
     /// <summary>Every offer of this run, the first one for each product.</summary>
-    public static Dictionary<string, IAPTemporalOffer> AvailableOffers => Run.Shared<Registry>().Offers;
+    public static Dictionary<string, IAPTemporalOffer> AvailableOffers => _availableOffers;
+
+    // One registry for each run, as a static field would be for each launch.
+    private static Dictionary<string, IAPTemporalOffer> _availableOffers => Run.Shared<Registry>().Offers;
 
     public event Action Loaded
     {
@@ -99,10 +102,10 @@ public sealed class IAPTemporalOffer : Component
         controller?.PurchaseCompleted += OnPurchaseCompleted;
         timersConnector.ControllerAssigned += OnTimersAssigned;
         // An offer of a scene that has gone gives its place to the new scene's.
-        if (AvailableOffers.TryGetValue(_productId, out var registered) && registered.IsLive())
+        if (_availableOffers.TryGetValue(_productId, out var registered) && registered.IsLive())
             Log.Error("Temporal Offer -" + _productId + "-GO: " + SceneObject.Name + "- is already registered");
         else
-            AvailableOffers[_productId] = this;
+            _availableOffers[_productId] = this;
     }
 
     protected override void OnDestroyed()

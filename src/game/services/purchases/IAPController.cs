@@ -66,7 +66,7 @@ public sealed partial class IAPController : Component, IStoreListener
     {
         if (_storeController == null)
         {
-            Log.Error("Store not initialized");
+            Log.Exception(new StoreException("Store not initialized"));
             return;
         }
         PurchaseProcessStarted.Invoke();
@@ -91,15 +91,11 @@ public sealed partial class IAPController : Component, IStoreListener
         return PurchaseProcessingResult.Complete;
     }
 
-    /// <summary>A cancelled purchase is the player's choice, not a fault of the game.</summary>
+    /// <summary>Every failure, a cancellation too, reaches the log as an exception, and so the crash reports.</summary>
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
     {
         PurchaseProcessCompletedOrFailed.Invoke();
-        var message = "Purchase failed " + reason;
-        if (reason == PurchaseFailureReason.UserCancelled)
-            Log.Info(message);
-        else
-            Log.Error(message);
+        Log.Exception(new StoreException("Purchase failed " + reason));
     }
 
     /// <summary>
@@ -162,6 +158,9 @@ public sealed partial class IAPController : Component, IStoreListener
         public IAPController? Instance { get; set; }
     }
 }
+
+/// <summary>What the store could not do.</summary>
+public sealed class StoreException(string message) : Exception(message);
 
 /// <summary>A granted purchase as the attribution service hears of it.</summary>
 public sealed record AttributedPurchase(string ProductId, string CurrencyCode, int Quantity, double UnitPrice, string Receipt, string Signature);
