@@ -127,7 +127,10 @@ public sealed class IAPTemporalOffer : Component
             else if (DateTime.TryParse(StoredSettings.GetString(PurchaseDateKey), CultureInfo.CurrentCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var start))
             {
                 var elapsed = Time.UtcNow - start;
-                if (elapsed.TotalSeconds >= offerDuration)
+                // A start still to come, of a clock that was set back, would run the offer for longer than it lasts.
+                if (elapsed < TimeSpan.Zero)
+                    CreateNewOffer(timers);
+                else if (elapsed.TotalSeconds >= offerDuration)
                 {
                     if (elapsed.TotalDays >= daysToShowAgain)
                         CreateNewOffer(timers);
