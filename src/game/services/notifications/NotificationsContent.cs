@@ -19,6 +19,12 @@ public sealed record NotificationsContent(List<NotificationsContent.Group> Group
             Require(group.Notifications.Count > 0, $"groups[{number}].notifications", "needs a notification");
         }
 
+        foreach (var (group, notification) in VtrNotifications.Asked)
+        {
+            Require(content.Groups.Find(found => found.Id == group) is { } asked && asked.Notifications.Exists(note => note.Id == notification),
+                "groups", $"needs the notification {notification} in the group {group}");
+        }
+
         return content;
     }
 

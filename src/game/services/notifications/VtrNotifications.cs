@@ -22,6 +22,13 @@ public sealed class VtrNotifications : Component, IInitializable, IFocusable
 
     private static readonly int[] ComeBackHours = [12, 24, 48, 72];
 
+    /// <summary>Every notification that leaving may ask for, by group.</summary>
+    public static readonly (string Group, string Notification)[] Asked =
+    [
+        ("planetFull", "planetFull"), ("offlineCollector", "collectorFull"), ("expeditions", "expeditionReturned"),
+        ("expeditions", "expeditionWaiting"), ("planetFull", "comeBack"), ("dailyRewards", "dailyStar"),
+    ];
+
     internal NotificationsSettings _notificationsSettings = Run.Shared<NotificationsSettings>();
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
     internal CurrencyShopConnector _currencyShopConnector = Run.Shared<CurrencyShopConnector>();
