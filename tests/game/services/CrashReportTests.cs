@@ -33,11 +33,13 @@ public sealed class CrashReportTests
     }
 
     [Theory]
-    [InlineData(500)]
-    [InlineData(null)]
-    public void A_failed_post_raises_the_failure_and_the_next_exception_posts_again(int? status)
+    [InlineData(500, false)]
+    [InlineData(null, false)]
+    [InlineData(200, true)]
+    public void A_failed_post_raises_the_failure_and_the_next_exception_posts_again(int? status, bool hugeReply)
     {
-        using var server = new LoopbackServer(_ => (status ?? 200, "{\"message\":\"no\"}"));
+        var reply = hugeReply ? new string('x', 2 * WebRequest.MaxReplyBytes) : "{\"message\":\"no\"}";
+        using var server = new LoopbackServer(_ => (status ?? 200, reply));
         using var game = Reporting(status == null ? "http://127.0.0.1:9/api/webhooks/1/x" : server.Address + "webhooks/1/x");
 
         Exception(game, "first", "at one");
