@@ -124,8 +124,16 @@ public sealed partial class IAPController : Component, IStoreListener
     public static void CompletedAndroidPurchase(string productId, string currencyCode, int quantity, double unitPrice, string receipt, string signature)
     {
         Log.Info($"Purchase of {quantity} {productId} at {unitPrice} {currencyCode} reported");
-        AttributionManager.ReportPurchase(productId, currencyCode, quantity, unitPrice, receipt, signature);
+        AttributionManager.ReportPurchase(productId, currencyCode, quantity, unitPrice, null, receipt, signature);
         Instance?.AttributionReported?.Invoke(new AttributedPurchase(productId, currencyCode, quantity, unitPrice, receipt, signature));
+    }
+
+    /// <summary>Reports a purchase of a store that numbers its transactions and does not sign its receipts; no store here does.</summary>
+    public static void CompletedIosPurchase(string productId, string currencyCode, int quantity, double unitPrice, string transactionId, string receipt)
+    {
+        Log.Info($"Purchase of {quantity} {productId} at {unitPrice} {currencyCode} reported");
+        AttributionManager.ReportPurchase(productId, currencyCode, quantity, unitPrice, transactionId, receipt, null);
+        Instance?.AttributionReported?.Invoke(new AttributedPurchase(productId, currencyCode, quantity, unitPrice, receipt, ""));
     }
 
     protected override void OnCreated()
