@@ -68,9 +68,12 @@ public sealed class PromoCodeTests
         Assert.True(frames.Elapsed < TimeSpan.FromSeconds(2), "Frames waited for the server");
         Assert.Equal(hard, game.PremiumCurrency);
 
+        // Going away, the slow server may still answer the code that it held.
         slow.Dispose();
+        game.Wait(0.5);
+        hard = game.PremiumCurrency;
         game.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = "http://127.0.0.1:9";
-        Redeem(game, "welcome");
+        Redeem(game, "another");
         Assert.Equal(("u.u", hard), (Field(game), game.PremiumCurrency));
     }
 
