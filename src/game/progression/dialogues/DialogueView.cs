@@ -22,6 +22,9 @@ public abstract class DialogueView : Component
     internal ViewDialogueAnswerButton? _buttonReference;
     public required SceneObject _buttonsRect;
 
+    /// <summary>The tap on the dialogue itself, anywhere but on an answer; it counts as the answer -1.</summary>
+    public required Button _mainButton;
+
     /// <summary>Answer i on button i.</summary>
     internal ViewDialogueAnswerButton[] _answers = [];
     public required Drawable _starImage;
@@ -89,6 +92,8 @@ public abstract class DialogueView : Component
         StopAllRoutines();
         StartRoutine(Lines(config));
     }
+
+    protected override void OnCreated() => _mainButton.Clicked.Add(() => OnClickedDialogueAnswer(-1));
 
     protected virtual void OnLastChoice() { }
 
