@@ -173,6 +173,7 @@ public sealed class CustomizationTests
     [InlineData("Top-", null)]
     [InlineData("-", null)]
     [InlineData("", null)]
+    [InlineData("Top-Crown\0", null)]
     public void Only_an_id_that_names_one_of_the_cosmetics_exactly_is_worn_from_a_file(string id, string? worn)
     {
         using var game = new TestGame();

@@ -67,25 +67,22 @@ public sealed class EndingTests
         Assert.False(faces.bounceFace.IsActive || game.Shows(EndingRecipe.DialogueScreenName));
     }
 
-    /// <summary>Seconds after the merge: the flight, the light, the dialogue and the credits.</summary>
+    /// <summary>The moments of the ending: the flight, the light, the dialogue, the credits, their fade and the splash.</summary>
     [Theory]
-    [InlineData(0.1)]
-    [InlineData(3.5)]
-    [InlineData(9)]
-    [InlineData(-1)]
-    public void Quitting_or_leaving_at_any_moment_of_the_ending_leaves_a_game_that_plays_with_music(double moment)
+    [InlineData("flight")]
+    [InlineData("light")]
+    [InlineData("dialogue")]
+    [InlineData("credits")]
+    [InlineData("fade")]
+    [InlineData("splash")]
+    public void Quitting_or_leaving_at_any_moment_of_the_ending_leaves_a_game_that_plays_with_music(string moment)
     {
         foreach (var quits in new[] { true, false })
         {
             using var game = TestGame.Returning([28, 28]);
             var hard = game.PremiumCurrency;
             game.MergeInTheVoid();
-            game.Wait(moment < 0 ? TestGame.EatingSeconds : moment);
-            if (moment < 0)
-            {
-                game.AnswerEndingDialogue();
-                game.Wait(10);
-            }
+            PlayTo(game, moment);
 
             if (quits)
             {
@@ -100,11 +97,12 @@ public sealed class EndingTests
                 if (game.Shows(EndingRecipe.CreditsScreenName))
                     game.Tap("Skip credits");
                 game.WaitUntil(() => !game.Shows(EndingRecipe.CreditsScreenName) && !game.Shows("Splash"), 60);
-                while (UIController.Instance.CurrentScreen != null)
+                // What the time away opened, such as the offline collector, is closed as a player would.
+                for (var screens = 0; screens < 5 && UIController.Instance.CurrentScreen != null; screens++)
                     game.Back();
             }
 
-            Assert.True(game.TakesTouches(), $"{moment} s, quits: {quits}");
+            Assert.True(game.TakesTouches(), $"{moment}, quits: {quits}");
             Assert.Equal(HomeMusic, TestGame.Music);
             Assert.True(game.Galaxy.GalaxyState.IsGalaxyCompleted);
             Assert.Equal(hard + 2, game.PremiumCurrency);
@@ -141,6 +139,33 @@ public sealed class EndingTests
 
         Assert.Contains(game.Host.Logged, static entry => entry.Message == "Screen wasn't assigned");
         Assert.Null(UIController.Instance.CurrentScreen);
+    }
+
+    private static void PlayTo(TestGame game, string moment)
+    {
+        switch (moment)
+        {
+            case "flight":
+                game.Wait(0.1);
+                return;
+            case "light":
+                game.Wait(3.5);
+                return;
+            case "dialogue":
+                game.Wait(9);
+                return;
+        }
+
+        game.Wait(TestGame.EatingSeconds);
+        game.AnswerEndingDialogue();
+        game.Wait(3);
+        if (moment == "credits")
+            return;
+        game.Tap("Skip credits");
+        game.WaitUntil(() => game.Credits.blackCover.IsActive, 60);
+        game.Wait(0.3);
+        if (moment == "splash")
+            game.WaitUntil(() => game.Shows("Splash"), 10);
     }
 
     /// <summary>How far the credits scroll in a second, give or take a frame.</summary>
