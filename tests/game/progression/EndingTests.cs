@@ -15,6 +15,7 @@ public sealed class EndingTests
     {
         using var game = TestGame.Returning([28, 28]);
         var look = game.Planet(4).SceneObject.Require<EndingPlanetState>();
+        Assert.False(VoidButtonSmiles());
         var hard = game.PremiumCurrency;
         var story = new List<string>();
         var sequence = Resources.Load<NarrativeSequenceConnector>(EndingRecipe.SequencePath)!;
@@ -26,7 +27,7 @@ public sealed class EndingTests
         game.Wait(TestGame.EatingSeconds);
         Assert.Null(TestGame.Music);
         Assert.Equal(hard + 2, game.PremiumCurrency);
-        Assert.True(look.endingPlanet.IsActive && !look.normalPlanet.IsActive);
+        Assert.True(look.endingPlanet.IsActive && !look.normalPlanet.IsActive && VoidButtonSmiles());
         Assert.Equal(0, game.Galaxy.CurrentPlanetIndex);
 
         game.AnswerEndingDialogue(answer: 2);
@@ -41,7 +42,7 @@ public sealed class EndingTests
         Assert.Equal(HomeMusic, TestGame.Music);
         Assert.True(game.TakesTouches());
         game.Restart();
-        Assert.True(game.Planet(4).SceneObject.Require<EndingPlanetState>().endingPlanet.IsActive);
+        Assert.True(game.Planet(4).SceneObject.Require<EndingPlanetState>().endingPlanet.IsActive && VoidButtonSmiles());
         Assert.False(game.Shows(EndingRecipe.DialogueScreenName));
         Assert.Equal(hard + 2, game.PremiumCurrency);
     }
@@ -139,6 +140,13 @@ public sealed class EndingTests
 
         Assert.Contains(game.Host.Logged, static entry => entry.Message == "Screen wasn't assigned");
         Assert.Null(UIController.Instance.CurrentScreen);
+    }
+
+    /// <summary>Whether the void's button on the planet bar shows its look after the ending.</summary>
+    private static bool VoidButtonSmiles()
+    {
+        var icon = Scene.FindAll<Control>().First(static control => control.Name == "Planet void").SceneObject.GetInChildren<EndingPlanetIcon>()!;
+        return icon.endingIcon.IsActive && !icon.normalIcon.IsActive;
     }
 
     private static void PlayTo(TestGame game, string moment)
