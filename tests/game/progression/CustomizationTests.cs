@@ -195,6 +195,45 @@ public sealed class CustomizationTests
     }
 
     [Fact]
+    public void The_controller_reports_each_change_where_it_happens_and_nothing_where_nothing_changes()
+    {
+        using var game = TestGame.Returning(critters: [0, 6, 12, 18, 24]);
+        var customization = game.Customization;
+        var events = new List<string>();
+        customization.SkinChanged += () => events.Add("changed");
+        customization.SkinAssigned += skin => events.Add("assigned " + skin.SkinId);
+        customization.SkinPreviewed += skin => events.Add("previewed " + skin.SkinId);
+        customization.CosmeticUnlocked += cosmetic => events.Add("unlocked " + cosmetic.PathId);
+        customization.CosmeticPreviewed += (cosmetic, planet) => events.Add($"previewed {cosmetic.PathId} on {planet.PlanetData.PlanetId}");
+        customization.CosmeticAssigned += (cosmetic, planet) => events.Add($"worn {cosmetic.PathId} on {planet.PlanetData.PlanetId}");
+        var crown = CustomizationController.FindCosmetic("Top-Crown")!;
+        var meadow = game.Planet(0);
+
+        customization.UnlockCosmetic(crown);
+        customization.UnlockCosmetic(crown);
+        customization.PreviewCosmetic(crown);
+        customization.AssignSkin(GardenParty(game), false);
+        // Shown already: buying only unlocks, and the closet assigns later.
+        customization.AssignSkin(GardenParty(game), true);
+        customization.CancelPreview();
+        customization.AssignSkin(GardenParty(game), true);
+        customization.RemoveCurrentCosmetic(CosmeticSection.Skin, meadow);
+        customization.RemoveCurrentCosmetic(CosmeticSection.Skin, meadow);
+        customization.AssignCosmetic("Top-Gone", meadow);
+        customization.RemoveCurrentCosmetic(CosmeticSection.Top, meadow);
+
+        Assert.Equal(
+        [
+            "unlocked Top-Crown", "unlocked Top-Crown",
+            "previewed Top-Crown on meadow", "previewed Top-Crown on tide", "previewed Top-Crown on ember", "previewed Top-Crown on frost",
+            "previewed garden-party", "previewed default",
+            "changed", "assigned garden-party",
+            "changed", "assigned default",
+        ], events);
+        Assert.Equal(["Top-Crown"], game.Galaxy.GalaxyState.CustomizableData.UnlockedCosmetics);
+    }
+
+    [Fact]
     public void A_preview_shows_over_what_is_worn_and_cancelling_brings_it_back()
     {
         using var game = TestGame.Returning();
