@@ -68,9 +68,9 @@ public sealed class PromoCodeTests
         Assert.True(frames.Elapsed < TimeSpan.FromSeconds(2), "Frames waited for the server");
         Assert.Equal(hard, game.PremiumCurrency);
 
-        // Going away, the slow server may still answer the code that it held.
+        // Going away, the slow server still answers the code that it held, with a grant or a failure.
         slow.Dispose();
-        game.Wait(0.5);
+        game.WaitUntil(() => Field(game) == "u.u" || game.PremiumCurrency != hard, seconds: 10);
         hard = game.PremiumCurrency;
         game.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = "http://127.0.0.1:9";
         Redeem(game, "another");
