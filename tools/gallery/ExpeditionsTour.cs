@@ -41,6 +41,8 @@ internal sealed class ExpeditionsTour : ITour
         game.Wait(0.6);
         visit.Picture("expeditions-reward-collectible");
         game.Tap("ExpeditionRewardCollect");
+        // The second pad's rocket came back meanwhile; once it is opened, nothing waits.
+        game.Claim(1);
         game.Tap("Close");
         game.Settle();
         visit.Picture("expeditions-badge-hidden");
