@@ -51,6 +51,11 @@ internal sealed class ExpeditionsTour : ITour
         game.Wait(1);
         visit.Picture("expeditions-badge");
 
+        // A longer trip may also be rushed by a video.
+        game.OpenExpeditions();
+        visit.Picture("expeditions-rush-video");
+        game.Tap("Close");
+
         Run.Shared<LocalAdvertMediation>().IsUnavailable = true;
         game.OpenExpeditions();
         game.Wait(game.Slots[0].CurrentExpedition!.Remainingtime.TotalSeconds / 2);
