@@ -15,6 +15,8 @@ public sealed class MiniGameTests
     {
         using var game = TestGame.Returning([0, 0, 1, 2, 3, 4, 5]);
         game.OpenMiniGame();
+        // Gems come often enough in this run that some are sure to be caught.
+        game.Asteroids._hardCurrencyProbability = 0.3f;
         var perSecond = game.Economy.CurrentProductionPerSecond;
         var (shipContacts, softCatches, hardCatches) = (0, 0, 0);
         game.Ship._collisionListener.CollisionEnter += _ => shipContacts++;
