@@ -1,4 +1,5 @@
 using BC.Veltrani.Galaxies;
+using Brindlecove.Framework.UI;
 
 namespace Veltrani.Tools;
 
@@ -16,7 +17,16 @@ internal sealed class Monkey(TestGame game, int seed)
     private const int ActionsBetweenWaysHome = 40;
     private const int MostStepsHome = 16;
 
+    /// <summary>Words in the names of the buttons that close a screen or take it on.</summary>
+    private static readonly string[] LeadsOn = ["Close", "Ok", "Collect", "Great", "Continue", "Skip", "Claim", "Back", "Done"];
+
+    private const int RecentActions = 20;
+
     private readonly Random _random = new(seed);
+    private readonly Queue<string> _recent = new();
+
+    /// <summary>The last few actions, for a report of what led to a failure.</summary>
+    public string Recent => string.Join("; ", _recent);
 
     public int Restarts { get; private set; }
     public int Taps { get; private set; }
@@ -53,6 +63,9 @@ internal sealed class Monkey(TestGame game, int seed)
         for (var action = 1; action <= actions; action++)
         {
             var what = Act();
+            _recent.Enqueue($"{action}: {what}");
+            if (_recent.Count > RecentActions)
+                _recent.Dequeue();
             StartAgainIfQuit();
             Check($"action {action} ({what})");
             if (action % ActionsBetweenWaysHome == 0)
@@ -179,29 +192,32 @@ internal sealed class Monkey(TestGame game, int seed)
             throw new MonkeyFailure($"After {when} the screen shows \"{missing}\"");
     }
 
-    /// <summary>The back key, and where it is not heard the buttons that close, lead home within a few steps.</summary>
+    /// <summary>
+    /// The back key, and where it is not heard a button that closes or goes on, lead home within a few steps, as a
+    /// player who wants to get back would find.
+    /// </summary>
     private void GoHome(string when)
     {
         for (var step = 0; step < MostStepsHome; step++)
         {
             if (game.IsHome())
                 return;
-            if (step % 2 == 0 || game.ReachableControls().Count == 0)
-            {
-                game.Host.PressKey(Key.Escape);
-                StartAgainIfQuit();
-            }
-            else
-            {
-                var controls = game.ReachableControls();
-                game.Host.Tap(TestGame.PointOf(controls[_random.Next(controls.Count)].SceneObject));
-            }
-
+            var screen = UIController.Instance.CurrentScreen;
+            game.Host.PressKey(Key.Escape);
+            StartAgainIfQuit();
+            game.Wait(1);
+            if (game.IsHome() || UIController.Instance.CurrentScreen != screen)
+                continue;
+            var controls = game.ReachableControls();
+            var onward = controls.Find(static control => LeadsOn.Any(word => control.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
+            if ((onward ?? (controls.Count > 0 ? controls[_random.Next(controls.Count)] : null)) is { } chosen)
+                game.Host.Tap(TestGame.PointOf(chosen.SceneObject));
             game.Wait(1);
         }
 
         if (!game.IsHome())
-            throw new MonkeyFailure($"After {when} no way led back to the home screen; within reach: {string.Join(", ", game.ReachableControls().Select(control => control.Name))}");
+            throw new MonkeyFailure($"After {when} no way led back to the home screen from {UIController.Instance.CurrentScreen?.Name ?? "no screen"}; " +
+                $"within reach: {string.Join(", ", game.ReachableControls().Select(control => control.Name))}");
     }
 
     private List<IBuildable> AllCritters() => [.. Enumerable.Range(0, game.Galaxy.PlanetsList.Count).SelectMany(game.Critters)];

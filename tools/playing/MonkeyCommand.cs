@@ -26,7 +26,9 @@ internal static class MonkeyCommand
             catch (Exception failure)
             {
                 failed++;
-                Console.WriteLine($"{start}: failed with seed {seed}: {failure}");
+                var picture = $"monkey-{start}-{seed}.png".ToLowerInvariant();
+                game.Host.SavePicture(picture);
+                Console.WriteLine($"{start}: failed with seed {seed}, as {picture} shows, after {monkey.Recent}: {failure}");
             }
         }
 

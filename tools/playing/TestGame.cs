@@ -1,5 +1,5 @@
-using Brindlecove.Framework.UI;
 using System.Text.Json;
+using Brindlecove.Framework.UI;
 using Veltrani.Scenes;
 
 namespace Veltrani.Tools;

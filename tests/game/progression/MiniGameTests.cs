@@ -101,6 +101,21 @@ public sealed class MiniGameTests
     }
 
     [Fact]
+    public void The_back_key_while_the_run_fades_in_ends_it_and_the_screen_closes_once_shown()
+    {
+        using var game = TestGame.Returning([0, 0, 1]);
+        game.Tap("Options");
+        game.Host.Tap(TestGame.PointOf(game.ReachableControls().Single(control => control.Name == "MiniGame").SceneObject));
+        game.Host.PressKey(Key.Escape);
+
+        game.Wait(2);
+        Assert.False(game.Shows(Screen));
+        if (game.Shows(RewardScreen))
+            game.Tap("RewardCollect");
+        Assert.True(game.IsHome());
+    }
+
+    [Fact]
     public void A_video_on_the_reward_screen_pays_the_catch_once_more_and_saves()
     {
         using var game = TestGame.Returning([0, 0, 1]);

@@ -44,9 +44,9 @@ public sealed class PurchaseTests
         Assert.Equal(0, game.PremiumCurrency);
         Assert.Empty(game.AppStore.PendingProductIds);
         Assert.True(game.IsShopOpen);
-        // Both reach the crash reports.
+        // The failure reaches the crash reports; the player's own cancelling does not.
         var reports = File.ReadAllText(game.PathOf(LocalCrashWebhook.FileName));
-        Assert.Contains("Purchase failed UserCancelled", reports, StringComparison.Ordinal);
+        Assert.DoesNotContain("Purchase failed UserCancelled", reports, StringComparison.Ordinal);
         Assert.Contains("Purchase failed PaymentDeclined", reports, StringComparison.Ordinal);
     }
 

@@ -91,11 +91,17 @@ public sealed partial class IAPController : Component, IStoreListener
         return PurchaseProcessingResult.Complete;
     }
 
-    /// <summary>Every failure, a cancellation too, reaches the log as an exception, and so the crash reports.</summary>
+    /// <summary>
+    /// A failure reaches the log as an exception, and so the crash reports. A player who changed their mind is no
+    /// fault of the game's, and is only noted.
+    /// </summary>
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
     {
         PurchaseProcessCompletedOrFailed.Invoke();
-        Log.Exception(new StoreException("Purchase failed " + reason));
+        if (reason == PurchaseFailureReason.UserCancelled)
+            Log.Info("Purchase failed " + reason);
+        else
+            Log.Exception(new StoreException("Purchase failed " + reason));
     }
 
     /// <summary>
