@@ -11,8 +11,17 @@ internal sealed partial class TestGame : IDisposable
     private const int GroundLevels = 4;
     private const float SplashSeconds = 3;
 
+    private readonly bool _ownsFolder;
+
     /// <summary>An empty data folder; nothing runs until <see cref="Start"/>.</summary>
-    public TestGame() => Host = new HeadlessHost(Directory.CreateTempSubdirectory("veltrani-").FullName);
+    public TestGame()
+    {
+        Host = new HeadlessHost(Directory.CreateTempSubdirectory("veltrani-").FullName);
+        _ownsFolder = true;
+    }
+
+    /// <summary>A data folder that outlives the game, as a player's does.</summary>
+    public TestGame(string dataFolder) => Host = new HeadlessHost(dataFolder);
 
     public HeadlessHost Host { get; }
 
@@ -131,7 +140,8 @@ internal sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Directory.Delete(Host.DataFolder, recursive: true);
+        if (_ownsFolder)
+            Directory.Delete(Host.DataFolder, recursive: true);
     }
 
     private static bool IsReachable(SceneObject element) => Input.HitTest(PointOf(element))?.IsWithin(element) == true;
