@@ -15,10 +15,11 @@ internal sealed class Monkey(TestGame game, int seed)
 
     private const int LevelsPerPlanet = 6;
     private const int ActionsBetweenWaysHome = 40;
-    private const int MostStepsHome = 16;
+    /// <summary>Enough for the ending's dialogue, credits and splash to play out.</summary>
+    private const int MostStepsHome = 60;
 
     /// <summary>Words in the names of the buttons that close a screen or take it on.</summary>
-    private static readonly string[] LeadsOn = ["Close", "Ok", "Collect", "Great", "Continue", "Skip", "Claim", "Back", "Done"];
+    private static readonly string[] LeadsOn = ["Close", "Ok", "Collect", "Great", "Continue", "Skip", "Claim", "Back", "Done", "Answer"];
 
     private const int RecentActions = 20;
 
@@ -186,8 +187,14 @@ internal sealed class Monkey(TestGame game, int seed)
             throw new MonkeyFailure($"After {when} a critter stands twice");
         if (placed.Find(critter => !ReferenceEquals(critter.Slot?.AttachedObject, critter)) is { } astray)
             throw new MonkeyFailure($"After {when} the critter {astray.Data.Id} is not in its slot");
-        if (!placed.ToHashSet().SetEquals(game.Galaxy.GalaxyState.CurrentBuildings))
-            throw new MonkeyFailure($"After {when} the galaxy's books name other critters than stand on the planets");
+        var books = game.Galaxy.GalaxyState.CurrentBuildings;
+        if (!placed.ToHashSet().SetEquals(books))
+        {
+            static string Named(IEnumerable<IBuildable> critters) =>
+                string.Join(", ", critters.Select(critter => $"{critter.Data.Id}{(critter.IsActive ? "" : "p")}@{critter.Slot?.SlotId.ToString() ?? "-"} live={critter.GetSceneObject()?.IsLive()} active={critter.GetSceneObject()?.IsActiveInHierarchy} slotholds={critter.Slot?.AttachedObject == critter} parent={critter.GetSceneObject()?.Parent?.Name}/{critter.GetSceneObject()?.Parent?.Parent?.Name}"));
+            throw new MonkeyFailure($"After {when} the galaxy's books name other critters than stand on the planets: " +
+                $"only in the books {Named(books.Except(placed))}; only on the planets {Named(placed.Except(books))}");
+        }
         if (game.Texts().Find(static text => text.Contains("Error-", StringComparison.Ordinal)) is { } missing)
             throw new MonkeyFailure($"After {when} the screen shows \"{missing}\"");
     }
