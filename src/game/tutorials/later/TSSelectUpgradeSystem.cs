@@ -44,7 +44,7 @@ public sealed class TSSelectUpgradeSystem : TutorialStep
     {
         if (_waitTime > 0)
             yield return Wait.Seconds(_waitTime);
-        TutorialPointer.GlideIn(hand, button.Position + pointerStartingOffset, button.Position + pointerOffset);
+        PointerMotions.GlideIn(hand, button.Position + pointerStartingOffset, button.Position + pointerOffset);
     }
 
     private void OnUpgradeClicked()
@@ -52,7 +52,7 @@ public sealed class TSSelectUpgradeSystem : TutorialStep
         _systemCard?.ButtonUpgrade.Clicked.Remove(OnUpgradeClicked);
         _pointing?.Stop();
         if (pointer != null)
-            TutorialPointer.Hide(pointer);
+            PointerMotions.Hide(pointer);
         StepCompleted.Invoke();
     }
 

@@ -11,6 +11,6 @@ public static class TutorialStartRules
     public static IEnumerable<Wait> UntilFree(float settleSeconds)
     {
         yield return Wait.Seconds(settleSeconds);
-        yield return Wait.Until(() => !TutorialBase.AreTutorialsOpen && !TutorialPointer.IsGameCovered);
+        yield return Wait.Until(() => !TutorialBase.AreTutorialsOpen && !PointerMotions.IsGameCovered);
     }
 }

@@ -32,7 +32,7 @@ public abstract class HomeButtonReminder : Component
     protected abstract bool ShouldRemind();
 
     /// <summary>Whether, while it shows, the hand must hide for a moment.</summary>
-    protected virtual bool IsHeldBack() => TutorialPointer.IsGameCovered || TutorialBase.AreTutorialsOpen;
+    protected virtual bool IsHeldBack() => PointerMotions.IsGameCovered || TutorialBase.AreTutorialsOpen;
 
     protected override void OnEnabled()
     {
@@ -44,7 +44,7 @@ public abstract class HomeButtonReminder : Component
     {
         StopListening();
         _routine?.Stop();
-        TutorialPointer.Hide(_pointer);
+        PointerMotions.Hide(_pointer);
         HideReminder();
     }
 
@@ -89,14 +89,14 @@ public abstract class HomeButtonReminder : Component
         _hidingButton?.Clicked.Remove(HideReminder);
         _hidingButton = target.Button;
         _hidingButton.Clicked.Add(HideReminder);
-        TutorialPointer.Grow(_pointer, target.Container.Position + _pointerOffset, PointerScale);
+        PointerMotions.Grow(_pointer, target.Container.Position + _pointerOffset, PointerScale);
     }
 
     protected void HideReminder()
     {
         _isShowing = false;
         if (_pointer.IsActive)
-            TutorialPointer.Shrink(_pointer);
+            PointerMotions.Shrink(_pointer);
         _hidingButton?.Clicked.Remove(HideReminder);
         _hidingButton = null;
     }

@@ -76,7 +76,7 @@ public sealed class TSMergeReminder : TutorialStep
         {
             for (var counted = 0f; counted < _showPointerAfterSeconds; counted += Time.Delta)
             {
-                var isHeldBack = TutorialPointer.IsGameCovered || (!_ignoreTutorialsOpen && TutorialBase.AreTutorialsOpen);
+                var isHeldBack = PointerMotions.IsGameCovered || (!_ignoreTutorialsOpen && TutorialBase.AreTutorialsOpen);
                 _pointer.IsActive = !isHeldBack && _isShowing;
                 yield return Wait.NextFrame;
             }
@@ -91,14 +91,14 @@ public sealed class TSMergeReminder : TutorialStep
     /// <returns>The demonstration, or null when it was skipped.</returns>
     private Sequence? Demonstrate()
     {
-        if (!SelectPair() || TutorialPointer.IsGameCovered || (!_ignoreTutorialsOpen && TutorialBase.AreTutorialsOpen)
+        if (!SelectPair() || PointerMotions.IsGameCovered || (!_ignoreTutorialsOpen && TutorialBase.AreTutorialsOpen)
             || _building1?.GetSceneObject() == null || _building2?.GetSceneObject() == null)
             return null;
         _isShowing = true;
         _mergeSequence?.Kill();
         _pointer.IsActive = true;
-        var sequence = _mergeSequence = TutorialPointer.DrawDrag(_pointer,
-            TutorialPointer.CanvasPositionOf(_canvasTarget, _building1), TutorialPointer.CanvasPositionOf(_canvasTarget, _building2));
+        var sequence = _mergeSequence = PointerMotions.DrawDrag(_pointer,
+            PointerMotions.CanvasPositionOf(_canvasTarget, _building1), PointerMotions.CanvasPositionOf(_canvasTarget, _building2));
         sequence.OnComplete(() =>
         {
             _isShowing = false;
@@ -119,7 +119,7 @@ public sealed class TSMergeReminder : TutorialStep
     {
         _mergeSequence?.Kill();
         _isShowing = false;
-        TutorialPointer.Hide(_pointer);
+        PointerMotions.Hide(_pointer);
     }
 
     private void StopListening()

@@ -23,7 +23,7 @@ public sealed class TSOpenCone : TutorialStep
     {
         base.Enter();
         _isEntered = true;
-        TutorialPointer.Hide(pointer);
+        PointerMotions.Hide(pointer);
         gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
     }
 
@@ -34,7 +34,7 @@ public sealed class TSOpenCone : TutorialStep
         gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
         StopListening();
         _isShowing = false;
-        TutorialPointer.Hide(pointer);
+        PointerMotions.Hide(pointer);
     }
 
     private void OnGalaxyControllerAssigned(GalaxyController galaxy)
@@ -60,11 +60,11 @@ public sealed class TSOpenCone : TutorialStep
         {
             yield return Wait.Seconds(_waitSecondsToShow);
             var shouldHide = (_hideWhenHasCrittersToMerge && galaxyController is { } galaxy && MergePairs.Highest(galaxy) != null)
-                || TutorialPointer.IsGameCovered;
+                || PointerMotions.IsGameCovered;
             if (shouldHide)
             {
                 _isShowing = false;
-                TutorialPointer.Shrink(pointer);
+                PointerMotions.Shrink(pointer);
                 continue;
             }
             var placeholder = galaxyController?.GetBuildingsOfTypeInGalaxy(0, 1, allowActive: false, allowInactive: true) is [var first] ? first : null;
@@ -72,16 +72,16 @@ public sealed class TSOpenCone : TutorialStep
                 continue;
             newBuilding = placeholder;
             _isShowing = true;
-            TutorialPointer.Grow(pointer, pointer.Position, Vector2.One, Ease.InOutSine);
-            pointer.Rect.AnchoredPosition = TutorialPointer.CanvasPositionOf(canvasTarget, placeholder);
+            PointerMotions.Grow(pointer, pointer.Position, Vector2.One, Ease.InOutSine);
+            pointer.Rect.AnchoredPosition = PointerMotions.CanvasPositionOf(canvasTarget, placeholder);
             for (var shown = 0f; shown < _reminderDuration; shown += Time.Delta)
             {
-                var isHeldBack = TutorialPointer.IsGameCovered || (!_ignoreTutorialOpen && TutorialBase.AreTutorialsOpen);
+                var isHeldBack = PointerMotions.IsGameCovered || (!_ignoreTutorialOpen && TutorialBase.AreTutorialsOpen);
                 pointer.IsActive = !isHeldBack && _isShowing;
                 yield return Wait.NextFrame;
             }
             _isShowing = false;
-            TutorialPointer.Shrink(pointer);
+            PointerMotions.Shrink(pointer);
         }
     }
 

@@ -100,7 +100,7 @@ public sealed class TSOpenMiniGame : TutorialStep
             yield break;
         _targetRectTransform = _miniGameButton.SceneObject;
         var at = _targetRectTransform.Position;
-        TutorialPointer.GlideIn(_pointer, at + pointerStartingOffset, at + pointerOffset);
+        PointerMotions.GlideIn(_pointer, at + pointerStartingOffset, at + pointerOffset);
     }
 
     private void OnMiniGameClicked()
@@ -114,7 +114,7 @@ public sealed class TSOpenMiniGame : TutorialStep
     {
         _pointerRoutine?.Stop();
         if (_pointer != null)
-            TutorialPointer.Hide(_pointer);
+            PointerMotions.Hide(_pointer);
     }
 
     protected override void OnDestroyed() => Exit();

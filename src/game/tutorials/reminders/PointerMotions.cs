@@ -3,7 +3,7 @@ using BC.Veltrani.Galaxies;
 namespace BC.Veltrani.Tutorials;
 
 /// <summary>The motions of a pointing hand: growing in, shrinking away, gliding to a target and drawing a drag.</summary>
-public static class TutorialPointer
+public static class PointerMotions
 {
     private const float GrowSeconds = 0.3f;
     private const float MoveSeconds = 0.4f;
