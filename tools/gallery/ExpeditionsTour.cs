@@ -41,6 +41,7 @@ internal sealed class ExpeditionsTour : ITour
         game.Wait(0.6);
         visit.Picture("expeditions-reward-collectible");
         game.Tap("ExpeditionRewardCollect");
+        game.LeaveRoom();
         game.Tap("Close");
         game.Settle();
         visit.Picture("expeditions-badge-hidden");

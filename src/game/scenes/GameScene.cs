@@ -33,10 +33,12 @@ internal static class GameScene
         MiniGameRecipe.Build(stage);
         var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles, visualizer);
         CustomizationRecipe.Build(stage, galaxy, cosmetics);
-        DialogueRecipe.Build(stage);
+        var dialogue = DialogueRecipe.Build(stage);
         EndingRecipe.BuildScreens(stage);
         var (settings, scheduler) = SettingsRecipe.Build(stage, out var secretKeys);
         DebugRecipe.Build(stage, chronometer, galaxy.galaxyData.BuildingsStoreDta, secretKeys);
+
+        LaterTutorialsRecipe.Build(stage, dialogue);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));

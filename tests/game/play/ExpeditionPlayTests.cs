@@ -25,7 +25,8 @@ public sealed class ExpeditionPlayTests
 
         game.WaitForReturn(0);
         game.Claim(0);
-        Assert.Equal(1, game.Find<CollectiblesController>().GetCollectibleAmount("moon-cheese"));
+        // Owned, and looked at once more in the room that the treasure leads to.
+        Assert.Equal(2, game.Find<CollectiblesController>().GetCollectibleAmount("moon-cheese"));
 
         game.WaitForReturn(0);
         var (soft, hard) = (game.SoftCurrency, game.PremiumCurrency);

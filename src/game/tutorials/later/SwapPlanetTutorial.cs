@@ -5,7 +5,6 @@ namespace BC.Veltrani.Tutorials;
 /// <summary>Shows, when the second planet opens, how to swipe to the other planet.</summary>
 public sealed class SwapPlanetTutorial : TutorialBase
 {
-    internal float _settleSeconds = 1.5f;
 
     private GalaxyController? _galaxy;
 
@@ -38,8 +37,7 @@ public sealed class SwapPlanetTutorial : TutorialBase
 
     private IEnumerable<Wait> StartWhenFree()
     {
-        foreach (var wait in TutorialStartRules.UntilFree(_settleSeconds))
-            yield return wait;
+        yield return TutorialStartRules.UntilFree();
         StartTutorial(0);
     }
 

@@ -6,7 +6,6 @@ namespace BC.Veltrani.Tutorials;
 public sealed class UpgradesTutorial : TutorialBase
 {
     internal int _startOnBuildingId;
-    internal float _settleSeconds = 1.5f;
 
     private GalaxyController? _galaxy;
 
@@ -40,8 +39,7 @@ public sealed class UpgradesTutorial : TutorialBase
 
     private IEnumerable<Wait> StartWhenFree()
     {
-        foreach (var wait in TutorialStartRules.UntilFree(_settleSeconds))
-            yield return wait;
+        yield return TutorialStartRules.UntilFree();
         StartTutorial(0);
     }
 

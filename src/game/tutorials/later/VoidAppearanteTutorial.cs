@@ -7,7 +7,6 @@ public sealed class VoidAppearanteTutorial : TutorialBase
 {
     internal int _critterTarget = 5;
     internal List<int> _excludedCritters = [];
-    internal float _settleSeconds = 1.5f;
 
     private GalaxyController? _galaxy;
 
@@ -42,8 +41,7 @@ public sealed class VoidAppearanteTutorial : TutorialBase
 
     private IEnumerable<Wait> StartWhenFree()
     {
-        foreach (var wait in TutorialStartRules.UntilFree(_settleSeconds))
-            yield return wait;
+        yield return TutorialStartRules.UntilFree();
         StartTutorial(0);
     }
 

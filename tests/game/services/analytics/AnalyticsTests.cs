@@ -3,6 +3,7 @@ using BC.Veltrani.Analytics;
 using BC.Veltrani.Balance;
 using BC.Veltrani.Consent;
 using Veltrani.Providers;
+using Veltrani.Scenes;
 using Veltrani.Tools;
 
 namespace Veltrani.Tests.Services;
@@ -31,6 +32,8 @@ public sealed class AnalyticsTests
         game.Back();
         var spawnLevel = game.System(BalanceContent.SpawnLevelSystem);
         game.Economy.DepositSoftCurrency(spawnLevel.SystemLevels[1].LevelCost);
+        // The upgrades button comes later with its own tutorial; here it is brought in as that tutorial would.
+        Run.Shared<ReferencesDispatcherConnector>().SetActive([HomeScreen.UpgradesKey], true);
         game.OpenUpgrade(BalanceContent.SpawnLevelSystem);
         game.Tap("Price");
 

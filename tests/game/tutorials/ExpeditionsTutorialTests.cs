@@ -1,0 +1,54 @@
+using BC.Veltrani.Tutorials;
+using Veltrani.Scenes;
+using Veltrani.Tools;
+
+namespace Veltrani.Tests.Tutorials;
+
+public sealed class ExpeditionsTutorialTests
+{
+    /// <summary>A player past the first tutorials, with two of the meadow's last critter, about to reach the second planet.</summary>
+    internal static TestGame BeforeTheSecondPlanet(params string[] alsoDone) => TestGame.Returning(prepare: game =>
+    {
+        var settings = new Dictionary<string, object> { ["settingsLanguage"] = "English", ["coreLoop"] = "finished" };
+        foreach (var done in alsoDone)
+            settings[done] = "finished";
+        game.WriteSettings(settings, pastLaterTutorials: false);
+        game.WriteCritters([5, 5]);
+    });
+
+    internal static bool Shows(string key) => Run.Shared<ReferencesDispatcherConnector>().GetReference(key)?.IsActiveInHierarchy == true;
+
+    internal static bool Has(string condition) => Run.Shared<ConditionsRegistry>().ContainsCondition(condition);
+
+    [Fact]
+    public void A_player_who_follows_the_hand_swipes_back_then_sends_and_claims_a_first_expedition_and_looks_around_the_room()
+    {
+        using var game = BeforeTheSecondPlanet(LaterTutorialsRecipe.UpgradesId, LaterTutorialsRecipe.VoidId);
+        Assert.False(Shows(HomeScreen.ExpeditionsKey));
+        game.Drag(game.CritterIn(ring: 1, slot: 0)!, game.CritterIn(ring: 1, slot: 1)!);
+        game.CloseNewCritter();
+
+        game.DragAsTheHandDraws();
+        Assert.Equal(0, game.Galaxy.CurrentPlanetIndex);
+        Assert.True(Has(ConditionNames.SwapPlanetsTutorial));
+
+        game.Wait(3);
+        Assert.True(TutorialBase.AreTutorialsOpen);
+        game.TapWhereTheHandPoints();
+        game.TapWhereTheHandPoints();
+        Assert.True(Shows(HomeScreen.ExpeditionsKey));
+        game.TapWhereTheHandPoints();
+        game.WaitForReturn(0);
+        game.TapWhereTheHandPoints();
+        game.TapWhereTheHandPoints();
+        game.TapWhereTheHandPoints();
+        game.TapWhereTheHandPoints();
+        game.TapWhereTheHandPoints();
+        game.DragRoom(-200);
+
+        Assert.False(TutorialBase.AreTutorialsOpen);
+        Assert.True(Has(ConditionNames.ExpeditionsTutorial));
+        Assert.True(StoredSettings.Has(LaterTutorialsRecipe.ExpeditionsId));
+        Assert.True(Shows(HomeScreen.ExpeditionsKey));
+    }
+}
