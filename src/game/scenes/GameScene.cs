@@ -34,6 +34,7 @@ internal static class GameScene
         var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles, visualizer);
         CustomizationRecipe.Build(stage, galaxy, cosmetics);
         DialogueRecipe.Build(stage);
+        var guide = DialogueRecipe.BuildGuide(stage);
         EndingRecipe.BuildScreens(stage);
         var (settings, scheduler) = SettingsRecipe.Build(stage, out var secretKeys);
         DebugRecipe.Build(stage, chronometer, galaxy.galaxyData.BuildingsStoreDta, secretKeys);
@@ -41,7 +42,8 @@ internal static class GameScene
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop, settings, scheduler);
+        var main = StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop, settings, scheduler, out var learnt);
+        CoreLoopRecipe.Build(stage, TutorialsRecipe.BuildOverlay(stage.Kit), guide, main, learnt);
     }
 
     /// <returns>The play-time clock, which the debug screen shows.</returns>
