@@ -8,7 +8,6 @@ using BC.Veltrani.Shop;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Startup;
 using BC.Veltrani.Store;
-using BC.Veltrani.Tutorials;
 
 namespace Veltrani.Scenes;
 
@@ -48,22 +47,6 @@ internal static class StartRecipe
 
         learnt = main.SceneObject.Add(new ConditionRegister { condition = ConditionNames.CoreLoopTutorial });
 
-        // For a player who learnt the core loop in an earlier run, the game goes as the scene comes up, before any
-        // controller starts; a new player's lesson sets it going at its end.
-        var learntBefore = learnt;
-        main.SceneObject.Add(new EnableEvents
-        {
-            OnEnableEvent =
-            {
-                () =>
-                {
-                    if (!StoredSettings.Has(CoreLoopTutorial.Id))
-                        return;
-                    main.SubscribeAfterTutorial();
-                    learntBefore.RegisterCondition();
-                },
-            },
-        });
         return main;
     }
 }

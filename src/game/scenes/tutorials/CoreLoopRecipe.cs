@@ -95,8 +95,7 @@ internal static class CoreLoopRecipe
             ],
             TutorialStarted = { drag.DisableInput, backKey.DisableBackButton },
             TutorialCompleted = { drag.EnableInput, backKey.EnableBackButton, main.SubscribeAfterTutorial, learnt.RegisterCondition },
-            // A lesson learnt in an earlier run has set the game going as the scene came up (see the start-up's recipe).
-            TutorialCompletedFromStart = { learnt.RegisterCondition },
+            TutorialCompletedFromStart = { main.SubscribeAfterTutorial, learnt.RegisterCondition },
         };
         TutorialsRecipe.Introduces(tutorial, HomeScreen.StoreKey, HomeScreen.OptionsKey, Counters.Key);
 
