@@ -50,4 +50,13 @@ internal sealed partial class TestGame
             Host.Wait(SplashSeconds, frameSeconds: 0.05f);
         return this;
     }
+
+    /// <summary>Answers the consent questions, then does what the first lesson shows.</summary>
+    public TestGame AnswerConsentAndLearn(int age)
+    {
+        AnswerConsent(age);
+        FollowHandToTheEnd(CoreLoop);
+        Back();
+        return this;
+    }
 }

@@ -1,19 +1,100 @@
+using BC.Veltrani.Dialogues;
+using BC.Veltrani.Tutorials;
+using Veltrani.Scenes;
+
 namespace Veltrani.Tools;
 
-// A player who follows the tutorials' pointing hand.
+// A new player, who does what the tutorials show and nothing else.
 internal sealed partial class TestGame
 {
-    /// <summary>The pointing hand in view, if any: the object whose position is its fingertip.</summary>
-    public SceneObject? Hand => Scene.FindAll<Image>()
-        .Where(static image => image.Sprite?.Name == "ui/hand" && image.SceneObject.IsActiveInHierarchy)
-        .Select(static image => image.SceneObject.Parent!)
-        .FirstOrDefault(static hand => Math.Abs(hand.LocalScale.X) > 0.05f);
+    /// <summary>A player who has answered the consent questions and never played: the first lesson starts after the splash.</summary>
+    public static TestGame New(string language = "English")
+    {
+        var game = new TestGame();
+        game.WriteSettings(new() { ["settingsLanguage"] = language });
+        return game.Start();
+    }
+
+    /// <summary>The steps followed, in order.</summary>
+    public List<string> Steps { get; } = [];
+
+    public CoreLoopTutorial CoreLoop => Find<CoreLoopTutorial>();
+
+    /// <summary>The dialogue screen on which the void speaks; the first planet has one of its own.</summary>
+    public ViewDialogueController VoidDialogue =>
+        Scene.FindAll<ViewDialogueController>(includeInactive: true).Find(static view => view.SceneObject.Name == DialogueRecipe.ScreenName)
+        ?? throw new InvalidOperationException("The scene has no dialogue screen for the void.");
+
+    /// <summary>The hand, when it shows.</summary>
+    public SceneObject? Hand => Scene.FindAll<Image>().Find(static image => image.SceneObject.Parent?.Name == "Hand")?.SceneObject.Parent;
+
+    /// <summary>The step being played by a tutorial that runs, if any.</summary>
+    public TutorialStep? CurrentStep(TutorialBase tutorial) =>
+        tutorial.IsLive() && !tutorial.IsTutorialCompleted ? tutorial.CurrentStep : null;
+
+    /// <summary>Taps through the dialogue in view, answering each question with its first answer.</summary>
+    public void ReadDialogue(ViewDialogueController dialogue)
+    {
+        for (var line = 0; line < 40 && dialogue.SceneObject.IsActiveInHierarchy && dialogue.CurrentDialogue != null; line++)
+        {
+            WaitUntil(() => dialogue.IsWaitingForTap || dialogue.CurrentDialogue == null, 20);
+            if (dialogue.CurrentDialogue is not { } shown)
+                break;
+            if (shown.HasAnswers)
+                Tap("Answer 1");
+            else
+                TapDialogue();
+        }
+        Wait(1);
+    }
+
+    /// <summary>
+    /// Does once what the tutorial asks: reads its dialogue, or waits for the hand and taps where its finger points, or,
+    /// when the hand shows a drag, drags as it does.
+    /// </summary>
+    public void FollowHand(TutorialBase tutorial)
+    {
+        var step = CurrentStep(tutorial) ?? throw new InvalidOperationException($"{tutorial.TutorialId} is not running.");
+        if (step is TSDialogue)
+        {
+            var dialogue = Scene.FindAll<ViewDialogueController>().Find(static view => view.SceneObject.IsActiveInHierarchy && view.CurrentDialogue != null);
+            WaitUntil(() => (dialogue = Scene.FindAll<ViewDialogueController>().Find(static view => view.IsWaitingForTap)) != null, 20);
+            ReadDialogue(dialogue!);
+            return;
+        }
+        WaitUntil(() => Hand is { IsActiveInHierarchy: true }, 20);
+        var hand = Hand!;
+        if (step is TSMergeBuilding)
+        {
+            // The hand grows on the first critter, slides to the second and shrinks there.
+            WaitUntil(() => hand.LocalScale.X > 0.99f, 10);
+            var from = hand.Position;
+            WaitUntil(() => hand.LocalScale.X < 0.98f, 10);
+            Host.Drag(Camera.Main.WorldToScreen(from), Camera.Main.WorldToScreen(hand.Position));
+            Wait(1);
+            return;
+        }
+        Wait(0.5);
+        Host.Tap(Camera.Main.WorldToScreen(hand.Position));
+        Settle();
+    }
+
+    /// <summary>Follows the hand until the tutorial ends, failing after a number of moves.</summary>
+    public void FollowHandToTheEnd(TutorialBase tutorial, int moves = 60)
+    {
+        for (var move = 0; move < moves && CurrentStep(tutorial) != null; move++)
+        {
+            Steps.Add(tutorial.CurrentStep!.GetType().Name);
+            FollowHand(tutorial);
+        }
+        if (CurrentStep(tutorial) != null)
+            throw new InvalidOperationException($"{tutorial.TutorialId} still waits on step {tutorial.CurrentStep?.GetType().Name}.");
+    }
 
     /// <summary>Waits for the hand to come to rest, and taps where its finger points.</summary>
     public void TapWhereTheHandPoints(double seconds = 10)
     {
-        var at = HandAtRest(seconds);
-        Host.Tap(at);
+        Host.Tap(HandAtRest(seconds));
         Settle();
     }
 

@@ -45,7 +45,7 @@ internal static class OpeningScene
         var screen = kit.Screen(ScreenName, null, SortingLayers.Story);
         screen.AllowBackButtonClose = false;
         var box = DialogueBox.Build(kit, screen.SceneObject, "planets/meadow/body", "planets/meadow/face-idle",
-            ["planets/meadow/face-clicked", "planets/meadow/face-idle"], voice: "voice");
+            ["planets/meadow/face-clicked", "planets/meadow/face-idle"], voice: null);
         var view = screen.SceneObject.Add(new ViewDialogueController
         {
             _talkingFace = box.Face,

@@ -43,19 +43,17 @@ internal static class LaterTutorialsRecipe
     /// <summary>The first level whose making brings in the upgrades.</summary>
     private const int UpgradesLevel = 3;
 
-    public static void Build(GameStage stage, ViewDialogueController dialogue)
+    /// <summary>The ids of these tutorials, whose channels the analytics listen to.</summary>
+    public static readonly string[] Ids = [SwapId, ExpeditionsId, UpgradesId, VoidId];
+
+    public static void Build(GameStage stage, TutorialOverlay overlay, ViewDialogueController dialogue)
     {
         var kit = stage.Kit;
         RegisterKeys(stage);
-        if (Scene.Find<TutorialHighlighter>(includeInactive: true) == null)
-            TutorialLook.Highlighter(kit);
-        var words = TutorialLook.Description(kit);
-        var pointers = TutorialLook.PointerLayer();
         var root = new SceneObject("Later tutorials");
-
-        Swap(kit, root, words);
-        Expeditions(kit, root, words, TutorialLook.Hand(kit, pointers, "Expeditions hand"));
-        Upgrades(kit, root, words, TutorialLook.Hand(kit, pointers, "Upgrades hand"));
+        Swap(kit, root, overlay.Words);
+        Expeditions(root, overlay.Words, overlay.Hand);
+        Upgrades(root, overlay.Words, overlay.Hand);
         Void(kit, root, dialogue);
     }
 
@@ -92,7 +90,8 @@ internal static class LaterTutorialsRecipe
     /// <summary>On the second planet, a hand draws the swipe back to the first, until the player does it.</summary>
     private static void Swap(Kit kit, SceneObject root, TextLocalized words)
     {
-        var hand = TutorialLook.Hand(kit, kit.Layer(SortingLayers.Home), "Swipe hand");
+        // Under the screens, which hide it while they cover the planets.
+        var hand = TutorialLook.Hand(kit, kit.Layer(SortingLayers.Home));
         var holder = root.AddChild("Swap tutorial");
         var settle = Step(holder, new TSWaitUncovered());
         var swipe = Step(holder, new TSSwapWithDrag
@@ -106,7 +105,14 @@ internal static class LaterTutorialsRecipe
             _descriptionPosition = new Vector2(0, -150),
             _isDescriptionUp = true,
         });
-        var tutorial = holder.Add(new SwapPlanetTutorial { tutorialId = SwapId, _isFullScreen = true, steps = [settle, swipe], _txtStepDescription = words });
+        var tutorial = holder.Add(new SwapPlanetTutorial
+        {
+            tutorialId = SwapId,
+            _tutorialConnector = TutorialsRecipe.Connector(SwapId),
+            _isFullScreen = true,
+            steps = [settle, swipe],
+            _txtStepDescription = words,
+        });
         Condition(holder, tutorial, ConditionNames.SwapPlanetsTutorial);
     }
 
@@ -114,7 +120,7 @@ internal static class LaterTutorialsRecipe
     /// The rocket's presentation, the expeditions button, the first launch pad opened for free and waited for, its
     /// reward, then the way to the room where the rewards go, and a look around it.
     /// </summary>
-    private static void Expeditions(Kit kit, SceneObject root, TextLocalized words, SceneObject hand)
+    private static void Expeditions(SceneObject root, TextLocalized words, SceneObject hand)
     {
         var holder = root.AddChild("Expeditions tutorial");
         var steps = new List<TutorialStep>
@@ -135,18 +141,18 @@ internal static class LaterTutorialsRecipe
         var tutorial = holder.Add(new ExpeditionsTutorial
         {
             tutorialId = ExpeditionsId,
+            _tutorialConnector = TutorialsRecipe.Connector(ExpeditionsId),
             _isFullScreen = true,
             steps = steps,
             _txtStepDescription = words,
-            objectsToHideIfNotCompleted = [HomeScreen.ExpeditionsKey],
-            objectsToShowOnCompleteKeys = [HomeScreen.ExpeditionsKey],
         });
+        TutorialsRecipe.Introduces(tutorial, HomeScreen.ExpeditionsKey);
         HoldBackKey(holder, tutorial);
         Condition(holder, tutorial, ConditionNames.ExpeditionsTutorial);
     }
 
     /// <summary>The upgrades button, the card of the spawn time, its detail and the way back.</summary>
-    private static void Upgrades(Kit kit, SceneObject root, TextLocalized words, SceneObject hand)
+    private static void Upgrades(SceneObject root, TextLocalized words, SceneObject hand)
     {
         var holder = root.AddChild("Upgrades tutorial");
         var steps = new List<TutorialStep>
@@ -172,13 +178,13 @@ internal static class LaterTutorialsRecipe
         var tutorial = holder.Add(new UpgradesTutorial
         {
             tutorialId = UpgradesId,
+            _tutorialConnector = TutorialsRecipe.Connector(UpgradesId),
             _startOnBuildingId = UpgradesLevel,
             _isFullScreen = true,
             steps = steps,
             _txtStepDescription = words,
-            objectsToHideIfNotCompleted = [HomeScreen.UpgradesKey],
-            objectsToShowOnCompleteKeys = [HomeScreen.UpgradesKey],
         });
+        TutorialsRecipe.Introduces(tutorial, HomeScreen.UpgradesKey);
         HoldBackKey(holder, tutorial);
     }
 
@@ -198,13 +204,16 @@ internal static class LaterTutorialsRecipe
         var settle = Step(holder, new TSWaitUncovered());
         var rise = Step(holder, new TSVoidMovement { _eventCompleted = moved });
         rise.StepStarted.Add(arrival.Rise);
-        var talk = Step(holder, new TSDialogue { _dialogueController = dialogue, _dialogueConfig = DialogueContent.Load()["arrival"], _delay = 0.3f });
-        var screen = dialogue.SceneObject.Require<UIScreen>();
-        talk.StepStarted.Add(() => UIController.Instance.OpenScreen(screen));
-        dialogue.DialogueCompleted.Add(() => UIController.Instance.CloseScreen(screen));
+        var talk = Step(holder, TutorialsRecipe.Dialogue(dialogue, "arrival", delay: 0.3f));
         var sink = Step(holder, new TSVoidMovement { _eventCompleted = moved });
         sink.StepStarted.Add(arrival.Sink);
-        var tutorial = holder.Add(new VoidAppearanteTutorial { tutorialId = VoidId, _isFullScreen = true, steps = [settle, rise, talk, sink] });
+        var tutorial = holder.Add(new VoidAppearanteTutorial
+        {
+            tutorialId = VoidId,
+            _tutorialConnector = TutorialsRecipe.Connector(VoidId),
+            _isFullScreen = true,
+            steps = [settle, rise, talk, sink],
+        });
         HoldBackKey(holder, tutorial);
     }
 

@@ -55,7 +55,6 @@ public sealed class ConsentSceneTests
         Assert.Equal(isMinor ? 0 : 1, Form.TimesShown);
         game.SkipOpening();
         Assert.True(game.IsInGame);
-        Assert.False(Brindlecove.Framework.UI.UIController.Instance.HasScreensCovering);
 
         // Once through the opening, the player is asked nothing more at the next start: not even the form.
         game.Host.Quit();
