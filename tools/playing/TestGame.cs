@@ -15,9 +15,8 @@ internal sealed partial class TestGame : IDisposable
 
     public HeadlessHost Host { get; }
 
-    /// <summary>The tutorials that come as the game opens up, which a returning player has been through.</summary>
-    public static readonly string[] LaterTutorials =
-        [LaterTutorialsRecipe.SwapId, LaterTutorialsRecipe.ExpeditionsId, LaterTutorialsRecipe.UpgradesId, LaterTutorialsRecipe.VoidId];
+    /// <summary>The tutorials and reminders that come as the game opens up, which a returning player has been through.</summary>
+    public static readonly string[] LaterTutorials = [.. LaterTutorialsRecipe.Ids, .. RemindersRecipe.Ids];
 
     /// <summary>A player past the splash and the tutorials, with open critters of the given ids in their rings' first slots.</summary>
     /// <param name="prepare">Writes more of the player's files before the start.</param>

@@ -46,6 +46,7 @@ internal static class GameScene
         var overlay = TutorialsRecipe.BuildOverlay(stage.Kit);
         CoreLoopRecipe.Build(stage, overlay, guide, main, learnt);
         LaterTutorialsRecipe.Build(stage, overlay, dialogue);
+        RemindersRecipe.Build(stage);
     }
 
     /// <returns>The play-time clock, which the debug screen shows.</returns>

@@ -280,7 +280,8 @@ internal static class LaterTutorialsRecipe
         Scene.FindAll<UIScreen>(includeInactive: true).Find(screen => screen.Name == name)?.SceneObject
         ?? throw new InvalidOperationException($"No recipe has made the screen {name}.");
 
-    private static SceneObject Inside(SceneObject root, string name)
+    /// <summary>The object of that name under <paramref name="root"/>, which must hold one.</summary>
+    public static SceneObject Inside(SceneObject root, string name)
     {
         foreach (var child in root.Children)
         {

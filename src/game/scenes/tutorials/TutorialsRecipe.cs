@@ -30,7 +30,8 @@ internal static class TutorialsRecipe
     }
 
     /// <summary>The channels of every tutorial of the game, for the analytics.</summary>
-    public static TutorialConnector[] Connectors() => [Connector(CoreLoopTutorial.Id), .. LaterTutorialsRecipe.Ids.Select(Connector)];
+    public static TutorialConnector[] Connectors() =>
+        [Connector(CoreLoopTutorial.Id), .. LaterTutorialsRecipe.Ids.Concat(RemindersRecipe.Ids).Select(Connector)];
 
     public static TutorialOverlay BuildOverlay(Kit kit)
     {
