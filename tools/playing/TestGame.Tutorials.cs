@@ -124,4 +124,46 @@ internal sealed partial class TestGame
         }, seconds);
         return Camera.Main.WorldToScreen(last);
     }
+
+    /// <summary>
+    /// Does once what a later tutorial's step asks: waits while it waits for the game, reads its dialogue, drags as the
+    /// hand draws or the room asks, or taps where the hand points.
+    /// </summary>
+    public void FollowStep(TutorialBase tutorial)
+    {
+        switch (CurrentStep(tutorial) ?? throw new InvalidOperationException($"{tutorial.TutorialId} is not running."))
+        {
+            case TSWaitUncovered or TSShowExpeditionsUnlockedScreen or TSVoidMovement:
+                Wait(0.5);
+                break;
+            case TSWaitExpedition:
+                WaitForReturn(0);
+                break;
+            case TSSwipeRoom:
+                DragRoom(-200);
+                break;
+            case TSSwapWithDrag:
+                DragAsTheHandDraws();
+                break;
+            case TSDialogue:
+                WaitUntil(() => VoidDialogue.IsWaitingForTap, 20);
+                ReadDialogue(VoidDialogue);
+                break;
+            default:
+                TapWhereTheHandPoints();
+                break;
+        }
+    }
+
+    /// <summary>Follows a later tutorial until it ends, failing after a number of moves.</summary>
+    public void FollowToTheEnd(TutorialBase tutorial, int moves = 40)
+    {
+        for (var move = 0; move < moves && CurrentStep(tutorial) != null; move++)
+        {
+            Steps.Add(tutorial.CurrentStep!.GetType().Name);
+            FollowStep(tutorial);
+        }
+        if (CurrentStep(tutorial) != null)
+            throw new InvalidOperationException($"{tutorial.TutorialId} still waits on step {tutorial.CurrentStep?.GetType().Name}.");
+    }
 }

@@ -51,4 +51,50 @@ public sealed class ExpeditionsTutorialTests
         Assert.True(StoredSettings.Has(LaterTutorialsRecipe.ExpeditionsId));
         Assert.True(Shows(HomeScreen.ExpeditionsKey));
     }
+
+    /// <summary>Plays up to the second planet, follows the swipe and the expeditions tutorial up to step <paramref name="stop"/>.</summary>
+    private static TestGame PlayedTo(int stop)
+    {
+        var game = BeforeTheSecondPlanet(LaterTutorialsRecipe.UpgradesId, LaterTutorialsRecipe.VoidId);
+        game.Drag(game.CritterIn(ring: 1, slot: 0)!, game.CritterIn(ring: 1, slot: 1)!);
+        game.CloseNewCritter();
+        game.FollowToTheEnd(game.Find<SwapPlanetTutorial>());
+        game.Wait(1.5);
+        var tutorial = game.Find<ExpeditionsTutorial>();
+        while (game.CurrentStep(tutorial) is { } step && tutorial.GetStepIndex(step) < stop)
+            game.FollowStep(tutorial);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    public void Quitting_at_any_step_leaves_a_game_to_play_on_with_the_expeditions_button(int stop)
+    {
+        using var game = PlayedTo(stop);
+        Assert.True(TutorialBase.AreTutorialsOpen);
+
+        game.Restart();
+        game.Wait(2);
+
+        Assert.False(TutorialBase.AreTutorialsOpen);
+        Assert.False(UIController.Instance.HasScreensCovering);
+        Assert.True(UIController.Instance.AllowBackButton);
+        Assert.True(Shows(HomeScreen.ExpeditionsKey));
+        Assert.True(Has(ConditionNames.ExpeditionsTutorial));
+        game.OpenExpeditions();
+        Assert.True(game.Shows(ExpeditionsRecipe.ScreenName));
+        game.Back();
+        game.Tap("Store");
+        Assert.False(game.Shows(ExpeditionsRecipe.ScreenName));
+    }
 }

@@ -2,7 +2,11 @@ using BC.Veltrani.Galaxies;
 
 namespace BC.Veltrani.Tutorials;
 
-/// <summary>Introduces the upgrades when a given level is first reached.</summary>
+/// <summary>
+/// Introduces the upgrades when a given level is first reached. A player who has that level at load has met its
+/// moment already, in a run that ended before the tutorial did, and has the tutorial marked done: else the upgrades
+/// button it brings in would stay away until the next level.
+/// </summary>
 public sealed class UpgradesTutorial : TutorialBase
 {
     internal int _startOnBuildingId;
@@ -23,7 +27,7 @@ public sealed class UpgradesTutorial : TutorialBase
     private void OnStateLoaded()
     {
         _galaxy!.OnStateLoaded -= OnStateLoaded;
-        if (_galaxy.GetLastUnlockedBuilding() is { } highest && highest.Id > _startOnBuildingId)
+        if (_galaxy.GetLastUnlockedBuilding() is { } highest && highest.Id >= _startOnBuildingId)
             FinishTutorial();
         else
             _galaxy.BuildingUnlocked += OnBuildingUnlocked;
