@@ -79,6 +79,16 @@ internal sealed partial class TestGame
         Settle();
     }
 
+    /// <summary>Follows the hand until the tutorial plays the step of that index.</summary>
+    public void FollowHandTo(TutorialBase tutorial, int step, int moves = 60)
+    {
+        WaitUntil(() => CurrentStep(tutorial) != null, 20);
+        for (var move = 0; move < moves && tutorial.CurrentStepIndex < step; move++)
+            FollowHand(tutorial);
+        if (tutorial.CurrentStepIndex != step)
+            throw new InvalidOperationException($"{tutorial.TutorialId} never came to step {step}.");
+    }
+
     /// <summary>Follows the hand until the tutorial ends, failing after a number of moves.</summary>
     public void FollowHandToTheEnd(TutorialBase tutorial, int moves = 60)
     {

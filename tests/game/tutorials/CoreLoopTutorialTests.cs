@@ -1,3 +1,4 @@
+using System.Text.Json;
 using BC.Veltrani.Tutorials;
 using Veltrani.Scenes;
 using Veltrani.Tools;
@@ -29,6 +30,66 @@ public sealed class CoreLoopTutorialTests
         game.Tap("Store");
         Assert.True(game.Shows(StoreRecipe.ScreenName));
     }
+
+    [Fact]
+    public void Neither_the_back_key_nor_an_empty_purse_strands_the_store()
+    {
+        using var game = TestGame.New();
+        game.FollowHandTo(game.CoreLoop, game.CoreLoop.Steps.ToList().FindIndex(static step => step is TSPurchaseBuildinng));
+        game.Economy.SoftCorrencyPurchaseTransaction(game.SoftCurrency);
+        game.Back();
+        Assert.True(game.Shows(StoreRecipe.ScreenName));
+
+        game.FollowHandToTheEnd(game.CoreLoop);
+        Assert.True(game.CoreLoop.IsTutorialCompleted);
+
+        // Nothing was bought, and the coins earned meanwhile are far from a critter's price.
+        Assert.InRange(game.SoftCurrency, 0, 200);
+    }
+
+    public static TheoryData<int, bool> EveryStep()
+    {
+        var data = new TheoryData<int, bool>();
+        for (var step = 0; step < 15; step++)
+        {
+            data.Add(step, false);
+            data.Add(step, true);
+        }
+        return data;
+    }
+
+    /// <param name="saved">Whether the autosave has written the galaxy, critters and all, before the quit.</param>
+    [Theory]
+    [MemberData(nameof(EveryStep))]
+    public void Quitting_at_any_step_leaves_a_game_to_play_on_with_every_button_earned(int step, bool saved)
+    {
+        using var game = TestGame.New();
+        game.FollowHandTo(game.CoreLoop, step);
+        if (saved)
+            game.Wait(31);
+        game.Host.Quit();
+        var critters = SavedCritters(game);
+        game.Start();
+
+        // An empty galaxy takes the lesson again from the start; one with critters counts it as learnt.
+        Assert.True(critters > 0 || !saved || step < 2);
+        Assert.Equal(critters == 0, game.CurrentStep(game.CoreLoop) != null);
+        if (critters == 0)
+        {
+            Assert.Equal(0, game.CoreLoop.CurrentStepIndex);
+            game.FollowHandToTheEnd(game.CoreLoop);
+            game.Back();
+        }
+        Assert.True(StoredSettings.Has(CoreLoopTutorial.Id));
+        Assert.False(TutorialBase.AreTutorialsOpen);
+        Assert.All(Earned, key => Assert.True(Shown(key)));
+        Assert.True(game.Spawner.IsSpawning || game.Critters().Count == 16);
+        game.Tap("Store");
+        Assert.True(game.Shows(StoreRecipe.ScreenName));
+    }
+
+    private static int SavedCritters(TestGame game) => !File.Exists(game.PathOf("GalaxySave.json")) ? 0
+        : JsonDocument.Parse(File.ReadAllText(game.PathOf("GalaxySave.json"))).RootElement.GetProperty("main").GetProperty("SavedBuildingsList").GetArrayLength();
 
     private static bool Shown(string key) => Run.Shared<ReferencesDispatcherConnector>().GetReference(key)!.IsActiveInHierarchy;
 }

@@ -21,6 +21,9 @@ internal static class CoreLoopRecipe
     private static readonly Vector2 OverTheBar = new(0, 250);
     private static readonly Vector2 UnderTheTop = new(0, -150);
 
+    /// <summary>The finger on a bar button's icon, above its caption.</summary>
+    private static readonly Vector2 BarButton = new(0.05f, 0.15f);
+
     public static CoreLoopTutorial Build(GameStage stage, TutorialOverlay overlay, ViewDialogueController dialogues, Main main, ConditionRegister learnt)
     {
         var kit = stage.Kit;
@@ -72,7 +75,7 @@ internal static class CoreLoopRecipe
                 storeGift,
                 new TSOpenBuildingsStore
                 {
-                    pointer = hand, pointerOffset = new(0.15f, -0.15f), fullMarginHomeRef = "", homeScreenRef = HomeScreen.Key,
+                    pointer = hand, pointerOffset = BarButton, fullMarginHomeRef = "", homeScreenRef = HomeScreen.Key,
                     _stepDescription = "TutorialStore", _descriptionPosition = OverTheBar,
                 },
                 new TSPurchaseBuildinng
@@ -88,7 +91,7 @@ internal static class CoreLoopRecipe
                 TutorialsRecipe.Dialogue(dialogues, "coreLoopOptions", delay: 0.3f),
                 new TSOpenOptionsMenu
                 {
-                    pointer = hand, pointerOffset = new(0.15f, -0.15f), homeScreenRef = HomeScreen.Key,
+                    pointer = hand, pointerOffset = BarButton, homeScreenRef = HomeScreen.Key,
                     _objectsToShowOnEnter = [HomeScreen.OptionsKey],
                     _stepDescription = "TutorialOptions", _descriptionPosition = OverTheBar,
                 },

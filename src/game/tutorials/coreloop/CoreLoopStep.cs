@@ -52,6 +52,7 @@ public abstract class CoreLoopStep : TutorialStep
         for (var t = 0f; critter.IsLive() && critter.IsActiveInHierarchy; t += Time.Delta)
         {
             var rest = critter.Position + pointerOffset;
+            TutorialPointer.Face(pointer, rest);
             var progress = Easing.Apply(Ease.InOutSine, Math.Min(1, t / TutorialPointer.GlideSeconds));
             pointer.Position = Vector2.Lerp(from, rest, progress);
             yield return Wait.NextFrame;
