@@ -29,10 +29,11 @@ public static class PointerMotions
         pointer.TweenScale(scale, GrowSeconds).Eased(ease);
     }
 
+    /// <summary>Shrinks it away, and then hides it.</summary>
     public static void Shrink(SceneObject pointer)
     {
         pointer.KillTweens();
-        pointer.TweenScale(0, GrowSeconds).Eased(Ease.InOutSine);
+        pointer.TweenScale(0, GrowSeconds).Eased(Ease.InOutSine).OnComplete(() => pointer.IsActive = false);
     }
 
     public static void Hide(SceneObject pointer)
