@@ -111,26 +111,39 @@ internal sealed partial class TestGame
     /// <summary>Waits for the hand to draw its drag, and drags the same way.</summary>
     public void DragAsTheHandDraws(double seconds = 10)
     {
-        WaitUntil(() => Hand is { } hand && Math.Abs(hand.LocalScale.X) > 0.98f, seconds);
-        var from = Camera.Main.WorldToScreen(Hand!.Position);
+        WaitUntil(() => ShownHand is { } hand && Math.Abs(hand.LocalScale.X) > 0.98f, seconds);
+        var hand = ShownHand!;
+        var from = Camera.Main.WorldToScreen(hand.Position);
         Wait(0.5);
-        var to = Camera.Main.WorldToScreen(Hand!.Position);
+        var to = Camera.Main.WorldToScreen(hand.Position);
         Host.Drag(from, to);
         Wait(1);
     }
 
+    /// <summary>The hand in view, the full-screen tutorials' first, then a reminder's; none while it has shrunk away.</summary>
+    public SceneObject? ShownHand => Scene.FindAll<Image>()
+        .Where(static image => image.SceneObject.Parent is { Name: "Hand" } hand && Math.Abs(hand.LocalScale.X) > 0.05f)
+        .Select(static image => image.SceneObject.Parent!)
+        .OrderBy(static hand => hand.GetInParents<Canvas>()?.SortingLayer == TutorialsRecipe.HandLayer ? 0 : 1)
+        .FirstOrDefault();
+
     /// <summary>Where the hand points once it has stopped moving, on the screen.</summary>
     public Vector2 HandAtRest(double seconds = 10)
     {
+        const int StillFrames = 6;
         var last = new Vector2(float.NaN);
+        var still = 0;
         WaitUntil(() =>
         {
-            if (Hand is not { } hand)
+            if (ShownHand is not { } hand)
+            {
+                still = 0;
                 return false;
+            }
             var now = hand.Position;
-            var isStill = Vector2.Distance(now, last) < 0.001f && Math.Abs(hand.LocalScale.X) > 0.98f;
+            still = Vector2.Distance(now, last) < 0.001f && Math.Abs(hand.LocalScale.X) > 0.98f ? still + 1 : 0;
             last = now;
-            return isStill;
+            return still >= StillFrames;
         }, seconds);
         return Camera.Main.WorldToScreen(last);
     }
@@ -176,4 +189,42 @@ internal sealed partial class TestGame
         if (CurrentStep(tutorial) != null)
             throw new InvalidOperationException($"{tutorial.TutorialId} still waits on step {tutorial.CurrentStep?.GetType().Name}.");
     }
+
+    /// <summary>A player past the first lesson, with the later tutorials and the reminders ahead but for those given.</summary>
+    public static TestGame BeforeLaterTutorials(int[] critters, string language = "English", params string[] done) => Returning(prepare: game =>
+    {
+        var settings = new Dictionary<string, object> { ["settingsLanguage"] = language, ["coreLoop"] = "finished", ["Rated"] = "" };
+        foreach (var tutorial in done)
+            settings[tutorial] = "finished";
+        game.WriteSettings(settings, pastLaterTutorials: false);
+        game.WriteCritters(critters);
+    });
+
+    /// <summary>Waits until the step shows what it asks for: its hand, its dialogue, or a moment of its own.</summary>
+    public void WaitForStepToShow(TutorialBase tutorial)
+    {
+        switch (CurrentStep(tutorial))
+        {
+            case TSDialogue:
+                WaitUntil(() => VoidDialogue.IsWaitingForTap, 20);
+                break;
+            case TSWaitUncovered or TSShowExpeditionsUnlockedScreen or TSVoidMovement or TSWaitExpedition:
+                Wait(0.8);
+                break;
+            case TSSwipeRoom:
+                Wait(0.6);
+                break;
+            case TSSwapWithDrag:
+                WaitUntil(() => ShownHand is { } hand && hand.LocalScale.X > 0.98f, 10);
+                Wait(0.3);
+                break;
+            default:
+                HandAtRest();
+                break;
+        }
+    }
+
+    /// <summary>Waits until the hand has grown on the first of the two it draws between.</summary>
+    public void DragAsTheHandDrawsStart(double seconds = 12) =>
+        WaitUntil(() => ShownHand is { } hand && Math.Abs(hand.LocalScale.X) > 0.98f, seconds);
 }

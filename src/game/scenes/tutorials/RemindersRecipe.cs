@@ -26,13 +26,13 @@ internal static class RemindersRecipe
         kit.Known(MiniGameTileKey, LaterTutorialsRecipe.Inside(stage.Options.Popup.Root, "MiniGame"));
         var root = new SceneObject("Reminders");
 
-        // Twins of level 1, then of level 2, until the player has made a level 3.
+        // Twins of level 1 until the player has made a level 2, then the highest twins, until one more merge.
         var merges = root.AddChild("Merge reminder");
         var mergeHand = TutorialLook.Hand(kit, layer);
         TutorialStep[] mergeSteps =
         [
             merges.AddChild("Twins of level 1").Add(new TSMergeReminder { _mergeMaxLevel = false, _buildingIdToMerge = 1, _pointer = mergeHand, _canvasTarget = canvas }),
-            merges.AddChild("Twins of level 2").Add(new TSMergeReminder { _mergeMaxLevel = false, _buildingIdToMerge = 2, _pointer = mergeHand, _canvasTarget = canvas }),
+            merges.AddChild("Highest twins").Add(new TSMergeReminder { _mergeMaxLevel = true, _pointer = mergeHand, _canvasTarget = canvas }),
         ];
         merges.Add(new MergeReminderTutorial
         {
