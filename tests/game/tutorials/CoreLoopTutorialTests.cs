@@ -21,6 +21,7 @@ public sealed class CoreLoopTutorialTests
         // Each step in its turn, none skipped: a second tap on a done step does not jump over the next.
         Assert.Equal(game.CoreLoop.Steps.Select(static step => step.GetType().Name), game.Steps.Where((step, i) => i == 0 || game.Steps[i - 1] != step));
         Assert.False(TutorialBase.AreTutorialsOpen);
+        Assert.Null(game.Hand);
         Assert.Contains(0, game.Levels());
         Assert.Contains(1, game.Levels());
         Assert.True(game.Spawner.IsSpawning);
