@@ -33,6 +33,21 @@ public sealed class CoreLoopTutorialTests
     }
 
     [Fact]
+    public void Opening_the_shell_that_the_hand_does_not_point_at_strands_nothing()
+    {
+        using var game = TestGame.New();
+        game.FollowHandTo(game.CoreLoop, game.CoreLoop.Steps.ToList().FindIndex(static step => step is TSUnlockBuilding));
+        game.WaitUntil(() => game.Hand != null && game.Critters().Count == 2, 10);
+        game.Wait(0.5);
+        var hand = game.Hand!.Position;
+        var other = game.Critters().MaxBy(critter => Vector2.Distance(critter.GetSceneObject()!.Position, hand))!;
+        game.TapCritter(other);
+
+        game.FollowHandToTheEnd(game.CoreLoop);
+        Assert.True(game.CoreLoop.IsTutorialCompleted);
+    }
+
+    [Fact]
     public void Neither_the_back_key_nor_an_empty_purse_strands_the_store()
     {
         using var game = TestGame.New();
