@@ -7,8 +7,16 @@ switch (args)
     case ["bench", .. var rest] when rest.Length <= 2 && rest.All(number => int.TryParse(number, out var n) && n >= 0):
         return Bench.Run(frames: rest.Length > 0 ? Math.Max(1, int.Parse(rest[0])) : 600, planet: rest.Length > 1 ? int.Parse(rest[1]) : 0,
             width: (int)View.Width, height: (int)View.Height);
+    case ["monkey", .. var rest] when rest.Length <= 2 && rest.All(number => int.TryParse(number, out var n) && n >= 0):
+        return MonkeyCommand.Run(actions: rest.Length > 0 ? int.Parse(rest[0]) : 1000, seed: rest.Length > 1 ? int.Parse(rest[1]) : 1);
+    case ["kills", .. var rest] when rest.Length <= 1 && rest.All(number => int.TryParse(number, out var n) && n > 0):
+        return Kills.Run(kills: rest.Length > 0 ? int.Parse(rest[0]) : 200);
+    case ["saver", var folder, var seed] when int.TryParse(seed, out var number):
+        return Kills.Save(folder, number);
     default:
         Console.Error.WriteLine("usage: gallery [all | PART-OF-A-NAME] [FOLDER]");
         Console.Error.WriteLine("       bench [FRAMES [PLANET-INDEX]]");
+        Console.Error.WriteLine("       monkey [ACTIONS [SEED]]");
+        Console.Error.WriteLine("       kills [TIMES]");
         return 2;
 }

@@ -12,6 +12,7 @@ internal sealed unsafe class GameLoop(Run run, GameWindow window, SoundDevice? s
     private bool _isFocused = true;
     private bool _isMinimised;
     private bool _isPauseSignStale;
+    private string _shownScene = "";
 
     /// <summary>Shows a run that has started, and returns when it has quit.</summary>
     public void Play()
@@ -41,8 +42,14 @@ internal sealed unsafe class GameLoop(Run run, GameWindow window, SoundDevice? s
     {
         run.Step(_pacer.BeginFrame());
         _input.EndFrame();
-        if (!run.HasQuit)
-            window.Renderer.Present(PaintGame);
+        if (run.HasQuit)
+            return;
+        window.Renderer.Present(PaintGame);
+        if (run.SceneName != _shownScene)
+        {
+            _shownScene = run.SceneName;
+            Log.Info($"The scene {_shownScene} shown after {SinceProcessStart():F0} ms");
+        }
     }
 
     private void PaintGame(SKCanvas canvas, SKSizeI size) => run.Draw(canvas, size.Width, size.Height);
@@ -116,10 +123,12 @@ internal sealed unsafe class GameLoop(Run run, GameWindow window, SoundDevice? s
         }
     }
 
-    private void LogFirstFrame()
+    private void LogFirstFrame() =>
+        Log.Info($"{run.Game.ProductName} {run.Game.Version}, drawn in {window.Renderer.Name}: first frame after {SinceProcessStart():F0} ms");
+
+    private static double SinceProcessStart()
     {
         using var process = Process.GetCurrentProcess();
-        var milliseconds = (DateTime.Now - process.StartTime).TotalMilliseconds;
-        Log.Info($"{run.Game.ProductName} {run.Game.Version}, drawn in {window.Renderer.Name}: first frame after {milliseconds:F0} ms");
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 }

@@ -42,6 +42,8 @@ internal sealed class ExpeditionsTour : ITour
         visit.Picture("expeditions-reward-collectible");
         game.Tap("ExpeditionRewardCollect");
         game.LeaveRoom();
+        // The second pad's rocket came back meanwhile; once it is opened, nothing waits.
+        game.Claim(1);
         game.Tap("Close");
         game.Settle();
         visit.Picture("expeditions-badge-hidden");
@@ -49,6 +51,11 @@ internal sealed class ExpeditionsTour : ITour
         game.WaitForReturn(1);
         game.Wait(1);
         visit.Picture("expeditions-badge");
+
+        // A longer trip may also be rushed by a video.
+        game.OpenExpeditions();
+        visit.Picture("expeditions-rush-video");
+        game.Tap("Close");
 
         Run.Shared<LocalAdvertMediation>().IsUnavailable = true;
         game.OpenExpeditions();

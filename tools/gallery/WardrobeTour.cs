@@ -31,5 +31,15 @@ internal sealed class WardrobeTour : ITour
             game.Wait(1.5);
             visit.Picture($"wardrobe-skin-{planet.PlanetData.AvailableSkinsets[1].SkinId}");
         }
+
+        // The store's cards wear the costumes too.
+        game = visit.Start(language => TestGame.ReturningToStore([0, 1, 2, 6, 7, 8], unlockedTo: 11, seenTo: 11, language));
+        foreach (var planet in game.Galaxy.PlanetsList.Take(2))
+            game.Galaxy.CustomizationController!.AssignSkin(planet.PlanetData.AvailableSkinsets[1], applySkinSet: true);
+        game.OpenStore();
+        visit.Picture("wardrobe-store");
+        game.StoreScreen._scrollRect!.Position = 0;
+        game.Wait(0.3);
+        visit.Picture("wardrobe-store-meadow");
     }
 }

@@ -28,10 +28,10 @@ internal sealed partial class TestGame
         return opened;
     }
 
-    /// <summary>Goes to the void and merges the first two critters of its orbit.</summary>
+    /// <summary>Goes to the void by its button on the planet bar and merges the first two critters of its orbit.</summary>
     public void MergeInTheVoid(int first = 0, int second = 1)
     {
-        Galaxy.SelectPlanet(4);
+        Tap("Planet void");
         Wait(1);
         Drag(CritterIn(ring: 1, slot: first, planet: 4)!, CritterIn(ring: 1, slot: second, planet: 4)!);
     }
@@ -68,7 +68,6 @@ internal sealed partial class TestGame
         }
     }
 
-    /// <summary>Steps frames until the condition holds, failing after so many seconds.</summary>
     /// <summary>Taps the words of the dialogue in view, where a reader taps to go on.</summary>
     public void TapDialogue()
     {
@@ -77,6 +76,7 @@ internal sealed partial class TestGame
         Tap(line.SceneObject);
     }
 
+    /// <summary>Steps frames until the condition holds, failing after so many seconds.</summary>
     public void WaitUntil(Func<bool> condition, double seconds)
     {
         for (var waited = 0.0; !condition(); waited += HeadlessHost.FrameSeconds)

@@ -14,6 +14,13 @@ internal sealed partial class TestGame
 
     public void OpenExpeditions() => Tap("Expeditions");
 
+    /// <summary>What a price button of the screen reads, such as "Unlock 1".</summary>
+    public string PriceOn(string control)
+    {
+        var button = Scene.FindAll<Control>().Single(found => found.Name == control).SceneObject;
+        return string.Join(' ', Scene.FindAll<Label>().Where(label => label.SceneObject.IsWithin(button)).Select(static label => label.Text));
+    }
+
     /// <summary>Waits until the slot's expedition has come back, and a little more.</summary>
     public void WaitForReturn(int slot)
     {

@@ -13,6 +13,10 @@ internal sealed partial class TestGame
     /// <summary>Closer than this, in degrees, the ship coasts instead of turning.</summary>
     private const float OnTarget = 5;
 
+    private Vector2? _steeringFinger;
+    private RadialAsteroidSpawner? _steeredSpawner;
+    private MiniGameShip? _steeredShip;
+
     public MiniGameController MiniGame => Find<MiniGameController>();
     public MiniGameShip Ship => Find<MiniGameShip>();
     public RadialAsteroidSpawner Asteroids => Find<RadialAsteroidSpawner>();
@@ -36,42 +40,59 @@ internal sealed partial class TestGame
     /// <returns>The frames in which the finger was down.</returns>
     public int SteerTowardsAsteroids(double seconds)
     {
-        Vector2? held = null;
         var steered = 0;
         var end = Time.RealSinceStart + seconds;
         while (Time.RealSinceStart < end)
-        {
-            var wanted = HalfTowardsNextAsteroid();
-            if (wanted != held)
-            {
-                if (held is { } finger)
-                    Host.Release(finger);
-                if (wanted is { } half)
-                    Host.Press(half);
-                held = wanted;
-            }
-            else
-            {
-                Host.Step();
-            }
-
-            steered += held == null ? 0 : 1;
-        }
-
-        if (held is { } last)
-            Host.Release(last);
+            steered += SteerFrame() ? 1 : 0;
+        LetGo();
         return steered;
     }
 
-    private Vector2? HalfTowardsNextAsteroid()
+    /// <summary>One frame of steering towards the nearest asteroid, keeping the finger down between frames.</summary>
+    /// <returns>Whether the finger is down.</returns>
+    public bool SteerFrame() => Steer(HalfTowardsNextAsteroid());
+
+    /// <summary>Puts the finger on a half of the view, or lifts it, and runs a frame.</summary>
+    /// <returns>Whether the finger is down.</returns>
+    public bool Steer(Vector2? half)
     {
-        var centre = Asteroids._objectToRotate.Position;
-        var ship = Ship._rotator.Up;
-        var next = Asteroids.CreatedAsteroids.Where(static asteroid => asteroid.SceneObject.IsActiveInHierarchy)
-            .Select(asteroid => asteroid.SceneObject.Position - centre)
-            .OrderBy(static place => place.Length())
-            .Cast<Vector2?>()
-            .FirstOrDefault();
+        if (half == _steeringFinger)
+        {
+            Host.Step();
+            return half != null;
+        }
+
+        if (_steeringFinger is { } finger)
+            Host.Release(finger);
+        if (half is { } wanted)
+            Host.Press(wanted);
+        _steeringFinger = half;
+        return half != null;
+    }
+
+    public void LetGo()
+    {
+        if (_steeringFinger is { } finger)
+            Host.Release(finger);
+        _steeringFinger = null;
+    }
+
+    /// <summary>The half of the view to hold for the ship to turn towards the asteroid nearest the planet, if any.</summary>
+    public Vector2? HalfTowardsNextAsteroid()
+    {
+        // Searching the scene every frame would cost more than the frame itself.
+        if (_steeredSpawner?.IsLive() != true || _steeredShip?.IsLive() != true)
+            (_steeredSpawner, _steeredShip) = (Asteroids, Ship);
+        var centre = _steeredSpawner._objectToRotate.Position;
+        var ship = _steeredShip._rotator.Up;
+        Vector2? next = null;
+        foreach (var asteroid in _steeredSpawner.CreatedAsteroids)
+        {
+            var place = asteroid.SceneObject.Position - centre;
+            if (asteroid.SceneObject.IsActiveInHierarchy && (next is not { } nearest || place.LengthSquared() < nearest.LengthSquared()))
+                next = place;
+        }
+
         if (next is not { } target)
             return null;
         var turn = float.RadiansToDegrees(MathF.Atan2(ship.X * target.Y - ship.Y * target.X, Vector2.Dot(ship, target)));

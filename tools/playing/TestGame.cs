@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brindlecove.Framework.UI;
 using Veltrani.Scenes;
 
 namespace Veltrani.Tools;
@@ -10,8 +11,17 @@ internal sealed partial class TestGame : IDisposable
     private const int GroundLevels = 4;
     private const float SplashSeconds = 3;
 
+    private readonly bool _ownsFolder;
+
     /// <summary>An empty data folder; nothing runs until <see cref="Start"/>.</summary>
-    public TestGame() => Host = new HeadlessHost(Directory.CreateTempSubdirectory("veltrani-").FullName);
+    public TestGame()
+    {
+        Host = new HeadlessHost(Directory.CreateTempSubdirectory("veltrani-").FullName);
+        _ownsFolder = true;
+    }
+
+    /// <summary>A data folder that outlives the game, as a player's does.</summary>
+    public TestGame(string dataFolder) => Host = new HeadlessHost(dataFolder);
 
     public HeadlessHost Host { get; }
 
@@ -70,6 +80,13 @@ internal sealed partial class TestGame : IDisposable
         Start();
     }
 
+    /// <summary>Starts the game and runs its first frame, in which the saved game is loaded, without waiting out the splash.</summary>
+    public void StartAtOnce()
+    {
+        Host.Start(VeltraniGame.Definition);
+        Host.Step();
+    }
+
     public void Wait(double seconds) => Host.Wait(seconds, seconds > 10 ? 0.1f : HeadlessHost.FrameSeconds);
     public void Leave() => Host.Leave();
 
@@ -108,6 +125,13 @@ internal sealed partial class TestGame : IDisposable
 
     public static Vector2 PointOf(SceneObject target) => Camera.Main.WorldToScreen(target.HasRect ? target.Rect.WorldCenter : target.Position);
 
+    /// <summary>The controls that a finger can reach: enabled, and not under another.</summary>
+    public List<Control> ReachableControls() => [.. Scene.FindAll<Control>().Where(found => IsReachable(found.SceneObject))];
+
+    /// <summary>No screen covers the game, and the spawner can be tapped.</summary>
+    public bool IsHome() =>
+        !UIController.Instance.HasScreensCovering && ReachableControls().Exists(static control => control.Name == "SpawnerButton");
+
     /// <summary>Taps the control of that name which a finger can reach, and lets the screens settle.</summary>
     public void Tap(string control)
     {
@@ -125,7 +149,8 @@ internal sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Directory.Delete(Host.DataFolder, recursive: true);
+        if (_ownsFolder)
+            Directory.Delete(Host.DataFolder, recursive: true);
     }
 
     private static bool IsReachable(SceneObject element) => Input.HitTest(PointOf(element))?.IsWithin(element) == true;

@@ -13,7 +13,8 @@ internal sealed class BakedSprites : IDisposable
     private const int LongestSide = 4096;
 
     private readonly Dictionary<(Sprite, SKSizeI, SKColor), (SKImage Image, long LastUsed)> _images = [];
-    private readonly Dictionary<(Sprite, SKSizeI, SKColor, float, bool), (SKImage Image, long LastUsed)> _turned = [];
+    private readonly Dictionary<(Sprite, SKSizeI, SKColor, float, bool), (TurnedPicture Picture, long LastUsed)> _turned = [];
+    private readonly TurnedPictures _turnedPictures = new();
     private long _frame;
 
     /// <summary>The pictures held.</summary>
@@ -38,34 +39,39 @@ internal sealed class BakedSprites : IDisposable
     {
         var key = (sprite, size, tint, turn, isMirrored);
         isBaked = !_turned.TryGetValue(key, out var known);
-        var image = isBaked ? BakeTurned(sprite, size, tint, turn, isMirrored) : known.Image;
-        _turned[key] = (image, _frame);
-        return image;
+        var picture = isBaked ? BakeTurned(sprite, size, tint, turn, isMirrored) : known.Picture;
+        _turned[key] = (picture, _frame);
+        return picture.Image;
     }
 
     public void EndFrame()
     {
         _frame++;
-        Forget(_turned, FramesKeptTurned);
-        if (_frame % 60 == 0)
-            Forget(_images, FramesKeptUnused);
+        foreach (var (key, entry) in _turned)
+        {
+            if (_frame - entry.LastUsed > FramesKeptTurned && _turned.Remove(key))
+                _turnedPictures.Give(entry.Picture);
+        }
+
+        _turnedPictures.EndFrame();
+        if (_frame % 60 != 0)
+            return;
+        foreach (var (key, entry) in _images)
+        {
+            if (_frame - entry.LastUsed > FramesKeptUnused && _images.Remove(key))
+                entry.Image.Dispose();
+        }
     }
 
     public void Dispose()
     {
-        foreach (var entry in _images.Values.Concat(_turned.Values))
+        foreach (var entry in _images.Values)
             entry.Image.Dispose();
+        foreach (var entry in _turned.Values)
+            entry.Picture.Dispose();
         _images.Clear();
         _turned.Clear();
-    }
-
-    private void Forget<TKey>(Dictionary<TKey, (SKImage Image, long LastUsed)> images, int framesKept) where TKey : notnull
-    {
-        foreach (var (key, entry) in images)
-        {
-            if (_frame - entry.LastUsed > framesKept && images.Remove(key))
-                entry.Image.Dispose();
-        }
+        _turnedPictures.Dispose();
     }
 
     private static SKImage Bake(Sprite sprite, SKSizeI size, SKColor tint)
@@ -77,7 +83,7 @@ internal sealed class BakedSprites : IDisposable
         return surface.Snapshot();
     }
 
-    private static SKImage BakeTurned(Sprite sprite, SKSizeI size, SKColor tint, float turn, bool isMirrored)
+    private TurnedPicture BakeTurned(Sprite sprite, SKSizeI size, SKColor tint, float turn, bool isMirrored)
     {
         var (sin, cos) = MathF.SinCos(turn);
         var (width, height) = (Math.Clamp(size.Width, 1, LongestSide), Math.Clamp(size.Height, 1, LongestSide));
@@ -85,16 +91,15 @@ internal sealed class BakedSprites : IDisposable
         var box = new SKSizeI(
             (int)MathF.Ceiling(MathF.Abs(width * cos) + MathF.Abs(height * sin)) + 2,
             (int)MathF.Ceiling(MathF.Abs(width * sin) + MathF.Abs(height * cos)) + 2);
-        var info = new SKImageInfo(Math.Min(box.Width, LongestSide), Math.Min(box.Height, LongestSide), SKColorType.Bgra8888);
-        using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
-        canvas.Translate(info.Width / 2f, info.Height / 2f);
+        var picture = _turnedPictures.Take(new SKSizeI(Math.Min(box.Width, LongestSide), Math.Min(box.Height, LongestSide)));
+        var canvas = picture.Canvas;
+        canvas.Translate(picture.Size.Width / 2f, picture.Size.Height / 2f);
         canvas.RotateRadians(turn);
         canvas.Scale(1, isMirrored ? -1 : 1);
         canvas.Translate(-width / 2f, -height / 2f);
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         Paint(canvas, sprite, tint);
-        return surface.Snapshot();
+        return picture;
     }
 
     private static void Paint(SKCanvas canvas, Sprite sprite, SKColor tint)

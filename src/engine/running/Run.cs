@@ -36,6 +36,9 @@ public sealed class Run : IDisposable
     public bool IsAway { get; private set; }
     public bool HasQuit { get; private set; }
 
+    /// <summary>The scene that the last frame showed.</summary>
+    public string SceneName => World.SceneName;
+
     internal Clock Clock { get; }
     internal World World { get; } = new();
     internal RoutineRunner Routines { get; } = new();

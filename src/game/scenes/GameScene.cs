@@ -43,6 +43,8 @@ internal static class GameScene
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
         var main = StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop, settings, scheduler, out var learnt);
+
+        // The tutorials come last, as they point at what the recipes before have made.
         var overlay = TutorialsRecipe.BuildOverlay(stage.Kit);
         CoreLoopRecipe.Build(stage, overlay, guide, main, learnt);
         LaterTutorialsRecipe.Build(stage, overlay, dialogue);

@@ -20,5 +20,6 @@ public interface IAttribution
     /// <summary>Opts in or out by what the player answered on the advert consent form.</summary>
     void ReadConsentPlatform(bool consented);
 
-    void ReportPurchase(string productId, string currencyCode, int quantity, double unitPrice, string receipt, string signature);
+    /// <summary>A store that signs its receipts gives a signature; one that numbers its transactions gives the number.</summary>
+    void ReportPurchase(string productId, string currencyCode, int quantity, double unitPrice, string? transactionId, string receipt, string? signature);
 }

@@ -44,14 +44,16 @@ public sealed class LocalAttribution : IAttribution
         Record("consent", writer => writer.WriteBoolean("consented", consented));
     }
 
-    public void ReportPurchase(string productId, string currencyCode, int quantity, double unitPrice, string receipt, string signature) =>
+    public void ReportPurchase(string productId, string currencyCode, int quantity, double unitPrice, string? transactionId, string receipt, string? signature) =>
         Record("purchase", writer =>
         {
             writer.WriteString("productId", productId);
             writer.WriteString("currency", currencyCode);
             writer.WriteNumber("quantity", quantity);
             writer.WriteNumber("unitPrice", unitPrice);
-            writer.WriteBoolean("signed", signature.Length > 0);
+            writer.WriteBoolean("signed", !string.IsNullOrEmpty(signature));
+            if (transactionId != null)
+                writer.WriteString("transaction", transactionId);
         });
 
     private void Record(string kind, Action<System.Text.Json.Utf8JsonWriter> write)

@@ -12,6 +12,9 @@ public interface INotifications
     /// <summary>On a return every pending notification is dropped.</summary>
     void SetApplicationFocus(bool hasFocus);
 
+    /// <summary>A notification that was dropped at a return, before it could be shown.</summary>
+    event Action<LocalNotification>? Expired;
+
     /// <summary>Takes the shown notifications off the desktop.</summary>
     void DismissShown();
 }

@@ -9,7 +9,7 @@ public sealed class LocalNotifications : INotifications, IDisposable
     public const string BusAddressSetting = "DBUS_SESSION_BUS_ADDRESS";
 
     private readonly Lock _lock = new();
-    private readonly List<ITimer> _pending = [];
+    private readonly List<Pending> _pending = [];
     private readonly List<uint> _shown = [];
 
     // Counts the returns, so that a notification whose showing was under way at a return is taken down too.
@@ -32,6 +32,19 @@ public sealed class LocalNotifications : INotifications, IDisposable
         }
     }
 
+    /// <summary>What waits to be shown, each with the real time at which it is due.</summary>
+    public IReadOnlyList<(LocalNotification Notification, DateTimeOffset Due)> PendingNotifications
+    {
+        get
+        {
+            lock (_lock)
+                return [.. _pending.Select(static pending => (pending.Notification, pending.Due))];
+        }
+    }
+
+    /// <summary>Raised on the game's thread for each notification dropped at a return before its time came.</summary>
+    public event Action<LocalNotification>? Expired;
+
     /// <summary>The group of every notification that names none.</summary>
     public NotificationChannel Channel { get; private set; } = new("game", "Game", "Game notifications");
 
@@ -47,22 +60,34 @@ public sealed class LocalNotifications : INotifications, IDisposable
         _fallback ??= new WindowAttentionBanner(run.Host);
         lock (_lock)
         {
-            ITimer? timer = null;
-            // The timer is read under the lock when it fires, for it may fire before this assignment is done.
-            timer = Clock.CreateTimer(_ => Deliver(run, application, () => timer!, notification), null, delay, Timeout.InfiniteTimeSpan);
-            _pending.Add(timer);
+            Pending? pending = null;
+            // The entry is read under the lock when the timer fires, for it may fire before this assignment is done.
+            var timer = Clock.CreateTimer(_ => Deliver(run, application, () => pending!), null, delay, Timeout.InfiniteTimeSpan);
+            pending = new Pending(timer, notification, Clock.GetUtcNow() + delay);
+            _pending.Add(pending);
         }
     }
 
     public void SetApplicationFocus(bool hasFocus)
     {
-        if (!hasFocus)
-            return;
+        if (hasFocus)
+            Drop(reportExpired: true);
+    }
+
+    private void Drop(bool reportExpired)
+    {
+        List<Pending> dropped;
         lock (_lock)
         {
-            foreach (var timer in _pending)
-                timer.Dispose();
+            dropped = [.. _pending];
             _pending.Clear();
+        }
+
+        foreach (var pending in dropped)
+        {
+            pending.Timer.Dispose();
+            if (reportExpired)
+                Expired?.Invoke(pending.Notification);
         }
     }
 
@@ -83,26 +108,26 @@ public sealed class LocalNotifications : INotifications, IDisposable
 
     public void Dispose()
     {
-        SetApplicationFocus(true);
+        Drop(reportExpired: false);
         (_banner as IDisposable)?.Dispose();
     }
 
     private static IDesktopBanner Choose(IHost host) =>
         host.Setting(BusAddressSetting) is { Length: > 0 } address ? new FreedesktopBanner(address) : new WindowAttentionBanner(host);
 
-    private void Deliver(Run run, string application, Func<ITimer> firing, LocalNotification notification)
+    private void Deliver(Run run, string application, Func<Pending> firing)
     {
-        ITimer timer;
+        Pending pending;
         lock (_lock)
         {
             // Dropped by a return that raced with the timer.
-            timer = firing();
-            if (!_pending.Remove(timer))
+            pending = firing();
+            if (!_pending.Remove(pending))
                 return;
         }
 
-        timer.Dispose();
-        _ = Show(run, application, notification);
+        pending.Timer.Dispose();
+        _ = Show(run, application, pending.Notification);
     }
 
     private async Task Show(Run run, string application, LocalNotification notification)
@@ -132,6 +157,8 @@ public sealed class LocalNotifications : INotifications, IDisposable
             await _fallback!.ShowAsync(application, notification).ConfigureAwait(false);
         }
     }
+
+    private sealed record Pending(ITimer Timer, LocalNotification Notification, DateTimeOffset Due);
 
     private static async Task CloseQuietly(IDesktopBanner banner, uint id)
     {

@@ -5,19 +5,23 @@ using System.Text.Json.Serialization;
 namespace Veltrani.Providers;
 
 /// <summary>
-/// Stands in for the promo-code server when none is configured: reads the same form and answers in the same shape, with
+/// Stands in for the promo-code server when none is configured: takes the same form on the same path and answers in the same shape, with
 /// the codes of content/promo-codes.json. Each device may claim a code once, as the real server allows.
 /// </summary>
 public sealed partial class LocalPromoServer : IPromoServer
 {
     private readonly List<PromoCode> _codes = Resources.LoadJson("promo-codes", PromoJson.Default.ListPromoCode);
+    private const string NotFound = "{\"success\":0,\"message\":\"Not found\"}";
+
     private readonly HashSet<string> _claimed = [];
 
-    public void Claim(IReadOnlyList<KeyValuePair<string, string>> form, Action<WebReply> finished)
+    /// <summary>Answers claims; it knows no surveys, so any other path is not found.</summary>
+    public void Post(string path, IReadOnlyList<KeyValuePair<string, string>> form, Action<WebReply> finished)
     {
-        var reply = Answer(Field(form, "uuid"), Uri.UnescapeDataString(Field(form, "reward")));
-        var run = Run.Current;
-        run.Post(() => finished(new WebReply(WebOutcome.Success) { Status = 200, Text = reply.ToJsonString() }));
+        var reply = path == IPromoServer.ClaimPath
+            ? new WebReply(WebOutcome.Success) { Status = 200, Text = Answer(Field(form, "uuid"), Uri.UnescapeDataString(Field(form, "reward"))).ToJsonString() }
+            : new WebReply(WebOutcome.HttpError) { Status = 404, Error = "404 Not Found", Text = NotFound };
+        Run.Current.Post(() => finished(reply));
     }
 
     private JsonObject Answer(string device, string reward)

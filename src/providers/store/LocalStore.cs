@@ -129,10 +129,21 @@ public sealed class LocalStore : IStore
     private static StoreProduct Unknown(string productId) =>
         new(new StoreProductDefinition(productId, [], 0, "", productId, ""), new StoreProductMetadata(0, "", productId, "", ""));
 
-    /// <summary>The layout that the game reads: a wrapper whose payload holds the purchase's data and its signature.</summary>
+    /// <summary>
+    /// The layout of a phone store's receipt: a wrapper whose payload holds the purchase's data and its signature, and
+    /// the product's details. The data, its developer payload and the details are each JSON text of their own.
+    /// </summary>
     private static string Receipt(StoreProduct product, string transaction)
     {
         var id = product.Definition.Id;
+        var developerPayload = new JsonObject
+        {
+            ["developerPayload"] = "",
+            ["is_free_trial"] = false,
+            ["has_introductory_price_trial"] = false,
+            ["is_updated"] = false,
+            ["accountId"] = "",
+        }.ToJsonString();
         var data = new JsonObject
         {
             ["orderId"] = transaction,
@@ -140,11 +151,12 @@ public sealed class LocalStore : IStore
             ["productId"] = id,
             ["purchaseTime"] = new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds(),
             ["purchaseState"] = 0,
-            ["developerPayload"] = "",
+            ["developerPayload"] = developerPayload,
             ["purchaseToken"] = transaction,
         }.ToJsonString();
         var details = new JsonObject
         {
+            ["skuDetailsToken"] = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(id))),
             ["productId"] = id,
             ["type"] = "inapp",
             ["price"] = product.Metadata.LocalizedPriceString,

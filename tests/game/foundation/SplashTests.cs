@@ -37,4 +37,33 @@ public sealed class SplashTests
         Assert.InRange(Vector2.Distance(home, Camera.Main.SceneObject.Position), 0, 0.01);
         game.Tap("Options");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_always_meets_the_planets_face_and_a_returning_one_sees_either_side(bool returning)
+    {
+        using var game = returning ? TestGame.Returning() : new TestGame();
+        if (!returning)
+        {
+            game.WriteSettings(new() { ["settingsLanguage"] = "English" });
+            game.Start();
+        }
+
+        var splash = Scene.FindAll<SplashScreenController>(includeInactive: true).Single();
+        var backs = 0;
+        for (var start = 0; start < 100; start++)
+        {
+            game.AdvanceClock(TimeSpan.FromMilliseconds(37));
+            game.Host.Step();
+            splash.ChoosePlanetFace();
+            Assert.NotEqual(splash.screen.planetFront.IsActive, splash.screen.planetBack.IsActive);
+            backs += splash.screen.planetBack.IsActive ? 1 : 0;
+        }
+
+        if (returning)
+            Assert.InRange(backs, 30, 70);
+        else
+            Assert.Equal(0, backs);
+    }
 }

@@ -19,6 +19,18 @@ public sealed class TimerTests : EngineTest
     }
 
     [Fact]
+    public void A_cancelled_keyed_timer_tells_its_cancel_listener_and_never_finishes()
+    {
+        new SceneObject("Timers").Add(new TimerEventsManager());
+        TimerEventsManager.ScheduleEvent("trip", Time.UtcNow.AddHours(-1), 60, (_, _) => { }, _ => Heard.Add("home"), _ => Heard.Add("called off"));
+        TimerEventsManager.CancelTimer("trip");
+        Host.Wait(1);
+
+        AssertHeard("called off");
+        Assert.False(TimerEventsManager.ExistEvent("trip"));
+    }
+
+    [Fact]
     public void A_countdown_completes_on_the_wall_clock_and_its_handler_may_start_another()
     {
         var timers = new SceneObject("Timers").Add(new TimersController());

@@ -39,6 +39,8 @@ public sealed class GalaxyRecordTests
     public void A_bad_record_keeps_what_is_good_and_logs_what_was_dropped()
     {
         using var game = TestGame.Returning();
+        var spawner = game.Galaxy.GalaxyData.SpawnerData;
+        var (spawnTime, spawnedLevel) = (spawner.BaseSpawnTimeSystem.CurrentLevel, spawner.FirstCritterSystem.CurrentLevel);
         var record = new GalaxySave
         {
             SavedBuildingsList = [new(1, 0, true), new(99, 1, true), new(-1, 2, true), new(2, 0, true), new(3, 40, true), new(0, 4, false)],
@@ -51,9 +53,8 @@ public sealed class GalaxyRecordTests
         Assert.Equal("1 . . . p0 .", game.Ring(0));
         Assert.Equal([new BuildingSave(1, 0, true), new BuildingSave(0, 4, false)], Placed(Saved(game.Galaxy)), BySave);
         Assert.Equal(4, game.Host.Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("dropped")));
-        var spawner = game.Galaxy.GalaxyData.SpawnerData;
-        Assert.Same(spawner.BaseSpawnTimeSystem.SystemLevels[^1], spawner.BaseSpawnTimeSystem.CurrentLevel);
-        Assert.Same(spawner.FirstCritterSystem.SystemLevels[0], spawner.FirstCritterSystem.CurrentLevel);
+        Assert.Same(spawnTime, spawner.BaseSpawnTimeSystem.CurrentLevel);
+        Assert.Same(spawnedLevel, spawner.FirstCritterSystem.CurrentLevel);
     }
 
     [Theory]

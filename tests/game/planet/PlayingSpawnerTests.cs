@@ -54,7 +54,7 @@ public sealed class PlayingSpawnerTests
     }
 
     [Fact]
-    public void Time_away_brings_the_placeholders_it_owed_halves_to_even_and_no_more_than_fit()
+    public void Time_away_brings_the_placeholders_it_owed_halves_to_even_and_report_a_full_planet_for_the_rest()
     {
         using var game = TestGame.Returning();
 
@@ -69,10 +69,13 @@ public sealed class PlayingSpawnerTests
         game.Start();
         Assert.Equal(10, game.Critters().Count);
 
-        game.StayAway(TimeSpan.FromHours(3));
+        var fullReports = 0;
+        game.Galaxy.PlanetFullBuildAttempted += () => fullReports++;
+        game.StayAway(TimeSpan.FromSeconds(10 * 10));
         Assert.Equal(16, game.Critters().Count);
+        Assert.Equal(4, fullReports);
         Assert.All(game.Critters(), static critter => Assert.False(critter.IsActive));
         Assert.False(game.SpawnerView.IsWorking);
-        Assert.False(game.Shows("PlanetFullScreen"));
+        Assert.True(game.Shows("PlanetFullScreen"));
     }
 }

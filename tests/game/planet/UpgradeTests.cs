@@ -14,7 +14,7 @@ public sealed class UpgradeTests : EngineTest
     }
 
     [Fact]
-    public void A_system_rises_one_level_at_a_time_and_a_saved_number_outside_its_list_takes_the_nearest_level()
+    public void A_system_rises_one_level_at_a_time_and_a_saved_number_outside_its_list_keeps_its_level_or_takes_the_nearest()
     {
         var system = System(10, 20, 30);
         system.CurrentLevelChanged += (_, level) => Heard.Add($"level {level.Level}");
@@ -29,8 +29,13 @@ public sealed class UpgradeTests : EngineTest
         Assert.Null(system.UpgradeSystem());
         system.InitializeSystem(5);
         system.InitializeSystem(-2);
-        AssertHeard("level 1", "level 2", "level 2", "level 0");
-        Assert.True(system.HasAvailableUpgrade());
+        AssertHeard("level 1", "level 2");
+
+        var fresh = System(10, 20);
+        fresh.InitializeSystem(7);
+        Assert.Equal(20, fresh.CurrentLevel?.LevelAmount);
+        fresh.InitializeSystem(-1);
+        Assert.Equal(20, fresh.CurrentLevel?.LevelAmount);
 
         Assert.False(System(10).HasAvailableUpgrade() || System().HasAvailableUpgrade());
     }

@@ -15,6 +15,7 @@ public sealed class ExpeditionPlayTests
     {
         using var game = TestGame.Returning(critters: [0, 1, 2]);
         game.OpenExpeditions();
+        Assert.Equal(["Free", "40", "80"], [game.PriceOn("Unlock 0"), game.PriceOn("Unlock 1"), game.PriceOn("Unlock 2")]);
         game.Tap("Unlock 0");
         Assert.Equal("InProgress", game.CardState(0));
 
@@ -48,7 +49,9 @@ public sealed class ExpeditionPlayTests
         game.Host.Quit();
         game.AdvanceClock(TimeSpan.FromMinutes(5));
 
+        // Five minutes away have filled the planet, which says so first.
         game.Start();
+        game.Tap("Ok");
         game.OpenExpeditions();
         Assert.Equal("Completed", game.CardState(1));
         Assert.True(game.Find<ViewExpeditionNotification>().IsShowing);

@@ -173,6 +173,7 @@ public sealed class CustomizationTests
     [InlineData("Top-", null)]
     [InlineData("-", null)]
     [InlineData("", null)]
+    [InlineData("Top-Crown\0", null)]
     public void Only_an_id_that_names_one_of_the_cosmetics_exactly_is_worn_from_a_file(string id, string? worn)
     {
         using var game = new TestGame();
@@ -191,6 +192,45 @@ public sealed class CustomizationTests
         Assert.Equal(worn, game.Wears(CosmeticSection.Top));
         Assert.Equal(worn == null ? [] : ["crown"], game.Shown());
         Assert.Equal([0], game.Levels());
+    }
+
+    [Fact]
+    public void The_controller_reports_each_change_where_it_happens_and_nothing_where_nothing_changes()
+    {
+        using var game = TestGame.Returning(critters: [0, 6, 12, 18, 24]);
+        var customization = game.Customization;
+        var events = new List<string>();
+        customization.SkinChanged += () => events.Add("changed");
+        customization.SkinAssigned += skin => events.Add("assigned " + skin.SkinId);
+        customization.SkinPreviewed += skin => events.Add("previewed " + skin.SkinId);
+        customization.CosmeticUnlocked += cosmetic => events.Add("unlocked " + cosmetic.PathId);
+        customization.CosmeticPreviewed += (cosmetic, planet) => events.Add($"previewed {cosmetic.PathId} on {planet.PlanetData.PlanetId}");
+        customization.CosmeticAssigned += (cosmetic, planet) => events.Add($"worn {cosmetic.PathId} on {planet.PlanetData.PlanetId}");
+        var crown = CustomizationController.FindCosmetic("Top-Crown")!;
+        var meadow = game.Planet(0);
+
+        customization.UnlockCosmetic(crown);
+        customization.UnlockCosmetic(crown);
+        customization.PreviewCosmetic(crown);
+        customization.AssignSkin(GardenParty(game), false);
+        // Shown already: buying only unlocks, and the closet assigns later.
+        customization.AssignSkin(GardenParty(game), true);
+        customization.CancelPreview();
+        customization.AssignSkin(GardenParty(game), true);
+        customization.RemoveCurrentCosmetic(CosmeticSection.Skin, meadow);
+        customization.RemoveCurrentCosmetic(CosmeticSection.Skin, meadow);
+        customization.AssignCosmetic("Top-Gone", meadow);
+        customization.RemoveCurrentCosmetic(CosmeticSection.Top, meadow);
+
+        Assert.Equal(
+        [
+            "unlocked Top-Crown", "unlocked Top-Crown",
+            "previewed Top-Crown on meadow", "previewed Top-Crown on tide", "previewed Top-Crown on ember", "previewed Top-Crown on frost",
+            "previewed garden-party", "previewed default",
+            "changed", "assigned garden-party",
+            "changed", "assigned default",
+        ], events);
+        Assert.Equal(["Top-Crown"], game.Galaxy.GalaxyState.CustomizableData.UnlockedCosmetics);
     }
 
     [Fact]

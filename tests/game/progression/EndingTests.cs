@@ -15,6 +15,7 @@ public sealed class EndingTests
     {
         using var game = TestGame.Returning([28, 28]);
         var look = game.Planet(4).SceneObject.Require<EndingPlanetState>();
+        Assert.False(VoidButtonSmiles());
         var hard = game.PremiumCurrency;
         var story = new List<string>();
         var sequence = Resources.Load<NarrativeSequenceConnector>(EndingRecipe.SequencePath)!;
@@ -26,7 +27,7 @@ public sealed class EndingTests
         game.Wait(TestGame.EatingSeconds);
         Assert.Null(TestGame.Music);
         Assert.Equal(hard + 2, game.PremiumCurrency);
-        Assert.True(look.endingPlanet.IsActive && !look.normalPlanet.IsActive);
+        Assert.True(look.endingPlanet.IsActive && !look.normalPlanet.IsActive && VoidButtonSmiles());
         Assert.Equal(0, game.Galaxy.CurrentPlanetIndex);
 
         game.AnswerEndingDialogue(answer: 2);
@@ -41,7 +42,7 @@ public sealed class EndingTests
         Assert.Equal(HomeMusic, TestGame.Music);
         Assert.True(game.TakesTouches());
         game.Restart();
-        Assert.True(game.Planet(4).SceneObject.Require<EndingPlanetState>().endingPlanet.IsActive);
+        Assert.True(game.Planet(4).SceneObject.Require<EndingPlanetState>().endingPlanet.IsActive && VoidButtonSmiles());
         Assert.False(game.Shows(EndingRecipe.DialogueScreenName));
         Assert.Equal(hard + 2, game.PremiumCurrency);
     }
@@ -67,25 +68,22 @@ public sealed class EndingTests
         Assert.False(faces.bounceFace.IsActive || game.Shows(EndingRecipe.DialogueScreenName));
     }
 
-    /// <summary>Seconds after the merge: the flight, the light, the dialogue and the credits.</summary>
+    /// <summary>The moments of the ending: the flight, the light, the dialogue, the credits, their fade and the splash.</summary>
     [Theory]
-    [InlineData(0.1)]
-    [InlineData(3.5)]
-    [InlineData(9)]
-    [InlineData(-1)]
-    public void Quitting_or_leaving_at_any_moment_of_the_ending_leaves_a_game_that_plays_with_music(double moment)
+    [InlineData("flight")]
+    [InlineData("light")]
+    [InlineData("dialogue")]
+    [InlineData("credits")]
+    [InlineData("fade")]
+    [InlineData("splash")]
+    public void Quitting_or_leaving_at_any_moment_of_the_ending_leaves_a_game_that_plays_with_music(string moment)
     {
         foreach (var quits in new[] { true, false })
         {
             using var game = TestGame.Returning([28, 28]);
             var hard = game.PremiumCurrency;
             game.MergeInTheVoid();
-            game.Wait(moment < 0 ? TestGame.EatingSeconds : moment);
-            if (moment < 0)
-            {
-                game.AnswerEndingDialogue();
-                game.Wait(10);
-            }
+            PlayTo(game, moment);
 
             if (quits)
             {
@@ -100,11 +98,12 @@ public sealed class EndingTests
                 if (game.Shows(EndingRecipe.CreditsScreenName))
                     game.Tap("Skip credits");
                 game.WaitUntil(() => !game.Shows(EndingRecipe.CreditsScreenName) && !game.Shows("Splash"), 60);
-                while (UIController.Instance.CurrentScreen != null)
+                // What the time away opened, such as the offline collector, is closed as a player would.
+                for (var screens = 0; screens < 5 && UIController.Instance.CurrentScreen != null; screens++)
                     game.Back();
             }
 
-            Assert.True(game.TakesTouches(), $"{moment} s, quits: {quits}");
+            Assert.True(game.TakesTouches(), $"{moment}, quits: {quits}");
             Assert.Equal(HomeMusic, TestGame.Music);
             Assert.True(game.Galaxy.GalaxyState.IsGalaxyCompleted);
             Assert.Equal(hard + 2, game.PremiumCurrency);
@@ -141,6 +140,40 @@ public sealed class EndingTests
 
         Assert.Contains(game.Host.Logged, static entry => entry.Message == "Screen wasn't assigned");
         Assert.Null(UIController.Instance.CurrentScreen);
+    }
+
+    /// <summary>Whether the void's button on the planet bar shows its look after the ending.</summary>
+    private static bool VoidButtonSmiles()
+    {
+        var icon = Scene.FindAll<Control>().First(static control => control.Name == "Planet void").SceneObject.GetInChildren<EndingPlanetIcon>()!;
+        return icon.endingIcon.IsActive && !icon.normalIcon.IsActive;
+    }
+
+    private static void PlayTo(TestGame game, string moment)
+    {
+        switch (moment)
+        {
+            case "flight":
+                game.Wait(0.1);
+                return;
+            case "light":
+                game.Wait(3.5);
+                return;
+            case "dialogue":
+                game.Wait(9);
+                return;
+        }
+
+        game.Wait(TestGame.EatingSeconds);
+        game.AnswerEndingDialogue();
+        game.Wait(3);
+        if (moment == "credits")
+            return;
+        game.Tap("Skip credits");
+        game.WaitUntil(() => game.Credits.blackCover.IsActive, 60);
+        game.Wait(0.3);
+        if (moment == "splash")
+            game.WaitUntil(() => game.Shows("Splash"), 10);
     }
 
     /// <summary>How far the credits scroll in a second, give or take a frame.</summary>

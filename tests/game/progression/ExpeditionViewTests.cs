@@ -1,4 +1,5 @@
 using BC.Veltrani.Expeditions;
+using Veltrani.Scenes;
 using Veltrani.Tools;
 
 namespace Veltrani.Tests.Progression;
@@ -43,5 +44,49 @@ public sealed class ExpeditionViewTests
         game.Claim(0);
         game.Wait(1);
         Assert.False(badge.IsShowing);
+    }
+
+    [Fact]
+    public void A_rush_and_a_quick_claim_leave_the_flag_counting_the_next_trip_down()
+    {
+        using var game = TestGame.Returning();
+        game.Economy.DepositPremiumCurrency(5);
+        game.OpenExpeditions();
+        game.Tap("Unlock 0");
+        Assert.True(game.Shows("Flag 0"));
+
+        // Two taps in quick succession, before the returned trip's flag has finished fading away.
+        TapAtOnce(game, "Rush 0");
+        TapAtOnce(game, "Claim 0");
+        game.Wait(3);
+        game.Tap("ExpeditionRewardCollect");
+        game.Tap("Close");
+
+        Assert.Equal("Expedition_1_Slot_ExpeditionSlot_00", game.Slots[0].CurrentExpedition?.Id);
+        Assert.True(game.Shows("Flag 0"));
+    }
+
+    [Fact]
+    public void The_return_screens_test_plays_the_rockets_way_home_with_nothing_to_reveal()
+    {
+        using var game = TestGame.Returning();
+        var returning = game.Find<ViewExpeditionReturning>();
+        new SceneObject("Test reward").Add(new TestShowReward { viewExpeditionReturning = returning, _seconds = 1 });
+        game.Wait(0.8);
+        Assert.False(returning.IsPlaying);
+
+        game.Wait(0.5);
+        Assert.True(returning.IsPlaying);
+        game.Wait(3);
+        Assert.False(returning.IsPlaying);
+        Assert.False(game.Shows(ReturnRecipe.ReturnScreenName));
+        Assert.False(game.Shows("ExpeditionRewardCollect"));
+    }
+
+    private static void TapAtOnce(TestGame game, string control)
+    {
+        var target = Scene.FindAll<Control>().Single(found => found.Name == control && found.SceneObject.IsActiveInHierarchy).SceneObject;
+        game.Host.Tap(TestGame.PointOf(target));
+        game.Wait(0.1);
     }
 }

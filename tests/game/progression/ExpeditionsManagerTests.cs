@@ -149,6 +149,12 @@ public sealed class ExpeditionsManagerTests : EngineTest
             0
         },
         {
+            "a returned trip in no slot, which must not be announced",
+            new([Trip(0, Slot1, ExpeditionStatus.Completed), Trip(0, Slot0, ExpeditionStatus.Completed)], [Open(Slot0, 1), new(Slot1)],
+                [Placed(0, Slot0), Placed(0, Slot1)]),
+            1
+        },
+        {
             "a trip numbered beyond its pad's count",
             new([Trip(6, Slot0)], [Open(Slot0, 1)], [Placed(6, Slot0)]),
             1
@@ -167,6 +173,7 @@ public sealed class ExpeditionsManagerTests : EngineTest
         // Every trip held sits in exactly one pad that is open and named in its id, and the pads' next trips are new.
         var held = manager.ActiveSlots.Where(slot => slot.CurrentExpedition != null).ToList();
         Assert.Equal(manager.ActiveExpeditions.Count, held.Count);
+        Assert.All(Heard, heard => Assert.Contains(held, slot => heard == "completed " + slot.CurrentExpedition!.Id));
         Assert.All(held, slot => Assert.EndsWith("_Slot_" + slot.Id, slot.CurrentExpedition!.Id, StringComparison.Ordinal));
         Assert.All(manager.ActiveSlots, slot => Assert.True(slot.ExpeditionCount >= 0 && float.IsFinite(slot.AdjustedRewardProbability) && slot.AdjustedRewardProbability >= 0));
         Assert.All(manager.ActiveSlots.Where(slot => slot.Status == ExpeditionSlotStatus.Blocked), slot => Assert.Equal(0, slot.ExpeditionCount));
@@ -193,8 +200,8 @@ public sealed class ExpeditionsManagerTests : EngineTest
         Assert.Equal([0, 40, 80], [config.CalculateUnlockCost(0), config.CalculateUnlockCost(1), config.CalculateUnlockCost(2)]);
     }
 
-    private static ExpeditionSave Trip(int count, string slot) =>
-        new($"Expedition_{count}_Slot_{slot}", count, DateTime.UnixEpoch.AddYears(56).Ticks, TimeSpan.FromSeconds(30).Ticks, ExpeditionStatus.Exploring);
+    private static ExpeditionSave Trip(int count, string slot, ExpeditionStatus status = ExpeditionStatus.Exploring) =>
+        new($"Expedition_{count}_Slot_{slot}", count, DateTime.UnixEpoch.AddYears(56).Ticks, TimeSpan.FromSeconds(30).Ticks, status);
 
     private static ExpeditionSlotSave Open(string id, int count) => new(id, count, 10, isUnlocked: true);
 

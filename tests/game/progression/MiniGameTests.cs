@@ -15,6 +15,8 @@ public sealed class MiniGameTests
     {
         using var game = TestGame.Returning([0, 0, 1, 2, 3, 4, 5]);
         game.OpenMiniGame();
+        // Gems come often enough in this run that some are sure to be caught.
+        game.Asteroids._hardCurrencyProbability = 0.3f;
         var perSecond = game.Economy.CurrentProductionPerSecond;
         var (shipContacts, softCatches, hardCatches) = (0, 0, 0);
         game.Ship._collisionListener.CollisionEnter += _ => shipContacts++;
@@ -96,6 +98,21 @@ public sealed class MiniGameTests
         game.Tap("Close");
         game.Wait(2);
         Assert.Equal(before + 4, game.PremiumCurrency);
+    }
+
+    [Fact]
+    public void The_back_key_while_the_run_fades_in_ends_it_and_the_screen_closes_once_shown()
+    {
+        using var game = TestGame.Returning([0, 0, 1]);
+        game.Tap("Options");
+        game.Host.Tap(TestGame.PointOf(game.ReachableControls().Single(control => control.Name == "MiniGame").SceneObject));
+        game.Host.PressKey(Key.Escape);
+
+        game.Wait(2);
+        Assert.False(game.Shows(Screen));
+        if (game.Shows(RewardScreen))
+            game.Tap("RewardCollect");
+        Assert.True(game.IsHome());
     }
 
     [Fact]

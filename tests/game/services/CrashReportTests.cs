@@ -33,11 +33,13 @@ public sealed class CrashReportTests
     }
 
     [Theory]
-    [InlineData(500)]
-    [InlineData(null)]
-    public void A_failed_post_raises_the_failure_and_the_next_exception_posts_again(int? status)
+    [InlineData(500, false)]
+    [InlineData(null, false)]
+    [InlineData(200, true)]
+    public void A_failed_post_raises_the_failure_and_the_next_exception_posts_again(int? status, bool hugeReply)
     {
-        using var server = new LoopbackServer(_ => (status ?? 200, "{\"message\":\"no\"}"));
+        var reply = hugeReply ? new string('x', 2 * WebRequest.MaxReplyBytes) : "{\"message\":\"no\"}";
+        using var server = new LoopbackServer(_ => (status ?? 200, reply));
         using var game = Reporting(status == null ? "http://127.0.0.1:9/api/webhooks/1/x" : server.Address + "webhooks/1/x");
 
         Exception(game, "first", "at one");
@@ -64,6 +66,22 @@ public sealed class CrashReportTests
         Assert.StartsWith("from thread ", embed.GetProperty("title").GetString());
         Assert.Equal("at worker", embed.GetProperty("description").GetString());
         Assert.Equal(1, _completed);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/upload/1/" + Token)]
+    [InlineData("http://example.com/api/webhooks/1/" + Token)]
+    [InlineData("https://example.com/api/webhooks/")]
+    public void An_address_that_is_not_a_webhook_gets_no_report_and_is_not_logged(string address)
+    {
+        using var game = Reporting(address);
+
+        Exception(game, "Boom", "at somewhere");
+        Until(game, () => _completed == 1);
+
+        Assert.Single(File.ReadAllLines(game.PathOf(LocalCrashWebhook.FileName)));
+        Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith(CrashReporter.WebhookSetting + " is not a webhook address", StringComparison.Ordinal));
+        Assert.DoesNotContain("example.com", File.ReadAllText(game.PathOf("game.log")), StringComparison.Ordinal);
     }
 
     private TestGame Reporting(string? webhook)

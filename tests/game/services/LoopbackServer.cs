@@ -14,9 +14,13 @@ internal sealed class LoopbackServer : IDisposable
     public LoopbackServer(Func<Heard, (int Status, string Body)> answer)
     {
         _listener.Start();
-        Address = $"http://{_listener.LocalEndpoint}/api/";
+        Root = $"http://{_listener.LocalEndpoint}";
+        Address = Root + "/api/";
         _ = Task.Run(() => Serve(answer));
     }
+
+    /// <summary>The server's base address, with no path.</summary>
+    public string Root { get; }
 
     public string Address { get; }
     public ConcurrentQueue<Heard> Requests { get; } = new();

@@ -68,9 +68,12 @@ public sealed class PromoCodeTests
         Assert.True(frames.Elapsed < TimeSpan.FromSeconds(2), "Frames waited for the server");
         Assert.Equal(hard, game.PremiumCurrency);
 
+        // Going away, the slow server still answers the code that it held, with a grant or a failure.
         slow.Dispose();
-        game.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = "http://127.0.0.1:9/api/";
-        Redeem(game, "welcome");
+        game.WaitUntil(() => Field(game) == "u.u" || game.PremiumCurrency != hard, seconds: 10);
+        hard = game.PremiumCurrency;
+        game.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = "http://127.0.0.1:9";
+        Redeem(game, "another");
         Assert.Equal(("u.u", hard), (Field(game), game.PremiumCurrency));
     }
 
@@ -102,6 +105,12 @@ public sealed class PromoCodeTests
 
         Redeem(game, "nonsense");
         Assert.Equal(("u.u", hard + 10), (Field(game), game.PremiumCurrency));
+
+        // It speaks the real server's paths, and knows only the claim.
+        WebReply? survey = null;
+        Veltrani.Providers.Provider.PromoServer.Post(Veltrani.Providers.IPromoServer.RedeemPath, [], reply => survey = reply);
+        game.Host.Step();
+        Assert.Equal(404, survey?.Status);
     }
 
     [Theory]
@@ -121,7 +130,7 @@ public sealed class PromoCodeTests
     private static TestGame Online(LoopbackServer server) => TestGame.Returning([0], prepare: player =>
     {
         player.Host.HttpHandler = new SocketsHttpHandler { UseProxy = false };
-        player.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = server.Address + "claimV2/";
+        player.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = server.Root;
     });
 
     private static void Redeem(TestGame game, string code, bool waitForReply = true)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using BC.Veltrani.Purchases;
 using Fennick.CurrencyCue;
 using Veltrani.Providers;
 using Veltrani.Tools;
@@ -33,16 +34,20 @@ public sealed class PurchaseTests
     [Fact]
     public void A_cancelled_or_failed_purchase_pays_nothing_and_leaves_nothing_owed()
     {
-        using var game = TestGame.Returning([0]);
+        using var game = TestGame.Returning([0], prepare: player => player.Host.FailsOnException = false);
         game.OpenShop();
         game.Buy("gems_sack", confirm: false);
         game.AppStore.NextPurchaseFails = PurchaseFailureReason.PaymentDeclined;
         game.Buy("gems_hoard");
+        game.Wait(0.5);
 
         Assert.Equal(0, game.PremiumCurrency);
         Assert.Empty(game.AppStore.PendingProductIds);
-        Assert.Contains(game.Host.Logged, entry => entry.Message == "Purchase failed PaymentDeclined");
         Assert.True(game.IsShopOpen);
+        // The failure reaches the crash reports; the player's own cancelling does not.
+        var reports = File.ReadAllText(game.PathOf(LocalCrashWebhook.FileName));
+        Assert.DoesNotContain("Purchase failed UserCancelled", reports, StringComparison.Ordinal);
+        Assert.Contains("Purchase failed PaymentDeclined", reports, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -69,6 +74,8 @@ public sealed class PurchaseTests
     [InlineData("{}")]
     [InlineData("""{"Store":"LocalStore","TransactionID":"T","Payload":"{\"signature\":\"S\"}","Subscription":false}""")]
     [InlineData("""{"Store":"LocalStore","TransactionID":"T","Payload":"[1,2]","Subscription":false}""")]
+    [InlineData("""{"Store":"LocalStore","TransactionID":"T","Payload":"{\"json\":\"{\\\"productId\\\":\\\"com.example.other\\\"}\",\"signature\":\"S\"}","Subscription":false}""")]
+    [InlineData("""{"Store":"LocalStore","TransactionID":"T","Payload":"{\"json\":\"not json\",\"signature\":\"S\"}","Subscription":false}""")]
     public void A_malformed_receipt_is_still_paid_and_only_goes_unreported(string receipt)
     {
         using var game = TestGame.Returning([0], prepare: game =>
@@ -88,8 +95,8 @@ public sealed class PurchaseTests
     public void A_well_formed_receipt_is_reported_with_the_price_and_the_signed_data()
     {
         using var game = TestGame.Returning([0]);
-        var reports = new List<BC.Veltrani.Purchases.AttributedPurchase>();
-        BC.Veltrani.Purchases.IAPController.Instance!.AttributionReported += reports.Add;
+        var reports = new List<AttributedPurchase>();
+        IAPController.Instance!.AttributionReported += reports.Add;
         game.OpenShop();
         game.Buy("gems_sack");
 
@@ -98,6 +105,46 @@ public sealed class PurchaseTests
         Assert.Equal(Gems, JsonDocument.Parse(report.Receipt).RootElement.GetProperty("productId").GetString());
         Assert.NotEmpty(report.Signature);
     }
+
+    [Fact]
+    public void The_local_store_writes_each_layer_of_a_phone_store_receipt_and_both_forms_of_its_payload_are_reported()
+    {
+        using var game = TestGame.Returning([0]);
+        var controller = IAPController.Instance!;
+        var receipts = new List<string>();
+        var reports = new List<AttributedPurchase>();
+        controller.PurchaseCompleted += purchase => receipts.Add(purchase.Receipt!);
+        controller.AttributionReported += reports.Add;
+        game.OpenShop();
+        game.Buy("gems_sack");
+
+        var wrapper = Strict<IAPController.EngineRecepit>(Assert.Single(receipts));
+        var payload = Strict<IAPController.Payload>(wrapper.Payload);
+        var data = Strict<IAPController.Json>(payload.json);
+        var details = Strict<IAPController.SkuDetails>(payload.skuDetails!);
+        Strict<IAPController.DeveloperPayload>(data.developerPayload);
+        Assert.Equal((Gems, wrapper.TransactionID, Gems, 4_990_000L), (data.productId, data.orderId, details.productId, details.price_amount_micros));
+        Assert.Equal((payload.json, payload.signature), (reports[0].Receipt, reports[0].Signature));
+
+        // The other form of the payload holds the purchase's data as an object.
+        var objectForm = $$"""{"json":{"packageName":"com.example.veltrani","productId":"{{Gems}}","purchaseToken":"T2","subscription":false},"signature":"S2"}""";
+        controller.ProcessPurchase(game.AppStore.Products.Single(product => product.Definition.Id == Gems) with
+        {
+            TransactionId = "T2",
+            Receipt = JsonSerializer.Serialize(wrapper with { TransactionID = "T2", Payload = objectForm }),
+        });
+        Assert.Equal(2, reports.Count);
+        Assert.Equal(Gems, Strict<IAPController.GooglePlayPayloadJson>(reports[1].Receipt).productId);
+        Assert.Equal("S2", reports[1].Signature);
+    }
+
+    /// <summary>Every member present, and none more.</summary>
+    private static T Strict<T>(string json) => JsonSerializer.Deserialize<T>(json, new JsonSerializerOptions
+    {
+        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true,
+    })!;
 
     [Fact]
     public void A_paid_purchase_that_the_store_hands_over_again_after_a_kill_is_not_paid_twice()

@@ -50,14 +50,16 @@ public sealed class TimedOfferTests
         Assert.Equal(gems + 150, game.PremiumCurrency);
     }
 
-    [Fact]
-    public void An_unreadable_start_begins_a_new_offer()
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("03/01/2030 17:00:00")]
+    public void An_unreadable_start_or_one_still_to_come_begins_a_new_offer_of_a_day(string start)
     {
         using var game = TestGame.Returning([0], prepare: game => game.WriteSettings(
-            new() { ["settingsLanguage"] = "English", ["coreLoop"] = "finished", [Offer + "Date"] = "soon" }));
+            new() { ["settingsLanguage"] = "English", ["coreLoop"] = "finished", [Offer + "Date"] = start }));
         game.OpenShop();
 
         Assert.StartsWith("Ends in 23:59:5", Countdown(game));
-        Assert.Contains(game.Host.Logged, entry => entry.Message == "Creating new Offer because date was unreadable");
+        Assert.Equal(start == "soon", game.Host.Logged.Any(entry => entry.Message == "Creating new Offer because date was unreadable"));
     }
 }

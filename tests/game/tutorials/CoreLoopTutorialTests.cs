@@ -21,6 +21,7 @@ public sealed class CoreLoopTutorialTests
         // Each step in its turn, none skipped: a second tap on a done step does not jump over the next.
         Assert.Equal(game.CoreLoop.Steps.Select(static step => step.GetType().Name), game.Steps.Where((step, i) => i == 0 || game.Steps[i - 1] != step));
         Assert.False(TutorialBase.AreTutorialsOpen);
+        Assert.Null(game.Hand);
         Assert.Contains(0, game.Levels());
         Assert.Contains(1, game.Levels());
         Assert.True(game.Spawner.IsSpawning);
@@ -29,6 +30,21 @@ public sealed class CoreLoopTutorialTests
         Assert.All(Earned, key => Assert.True(Shown(key)));
         game.Tap("Store");
         Assert.True(game.Shows(StoreRecipe.ScreenName));
+    }
+
+    [Fact]
+    public void Opening_the_shell_that_the_hand_does_not_point_at_strands_nothing()
+    {
+        using var game = TestGame.New();
+        game.FollowHandTo(game.CoreLoop, game.CoreLoop.Steps.ToList().FindIndex(static step => step is TSUnlockBuilding));
+        game.WaitUntil(() => game.Hand != null && game.Critters().Count == 2, 10);
+        game.Wait(0.5);
+        var hand = game.Hand!.Position;
+        var other = game.Critters().MaxBy(critter => Vector2.Distance(critter.GetSceneObject()!.Position, hand))!;
+        game.TapCritter(other);
+
+        game.FollowHandToTheEnd(game.CoreLoop);
+        Assert.True(game.CoreLoop.IsTutorialCompleted);
     }
 
     [Fact]

@@ -13,9 +13,14 @@ public abstract class BaseInput : Component
 
     private readonly List<int> activePointers = [];
 
+    private bool _isEnabled = true;
+    private bool _isExecuting;
+
     /// <summary>The input's own switch, apart from the component's.</summary>
-    public bool IsEnabled { get; set; } = true;
-    public bool IsExecuting { get; protected set; }
+    public bool IsEnabled { get => _isEnabled; set => _isEnabled = value; }
+
+    /// <summary>True while the input performs a gesture.</summary>
+    public bool IsExecuting { get => _isExecuting; protected set => _isExecuting = value; }
 
     public bool IsConstrained() => _constrainInputs.Exists(static input => input.IsExecuting);
 

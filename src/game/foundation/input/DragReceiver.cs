@@ -12,7 +12,9 @@ public class DragReceiver : Component, IDragReceiver
 
     private Vector2 offset;
 
-    public SceneEvent DragStarted { get; } = [];
+    private readonly SceneEvent _dragStarted = [];
+
+    public SceneEvent DragStarted => _dragStarted;
 
     public SceneObject GetSceneObject() => SceneObject;
 

@@ -3,9 +3,13 @@ namespace Brindlecove.Framework.Input;
 /// <summary>Turns the taps on its collider into scene events.</summary>
 public class TapReceiver : Component, ITapReceiver
 {
-    public SceneEvent PointerCliced { get; } = [];
-    public SceneEvent PonterDown { get; } = [];
-    public SceneEvent PointerUp { get; } = [];
+    private readonly SceneEvent pointerClicked = [];
+    private readonly SceneEvent pointerDown = [];
+    private readonly SceneEvent pointerUp = [];
+
+    public SceneEvent PointerCliced => pointerClicked;
+    public SceneEvent PonterDown => pointerDown;
+    public SceneEvent PointerUp => pointerUp;
 
     public SceneObject GetSceneObject() => SceneObject;
 

@@ -7,7 +7,10 @@ public sealed class LocalLanguageName
 
     /// <summary>The language's name in itself.</summary>
     public required string LocalName { get; init; }
-    public bool IsUsingOverride { get; init; }
+    internal bool _isUsingFontOverride;
+
+    /// <summary>The language brings its own fonts.</summary>
+    public bool IsUsingOverride => _isUsingFontOverride;
 
     /// <summary>Whether it is offered to the player.</summary>
     public bool IsActive { get; init; } = true;

@@ -17,7 +17,12 @@ public sealed class LocalizationConnector : SharedAsset
     internal List<LocalLanguageName> _localNames;
 
     private Action<LocalLanguageName>? currentLocalizationChanged;
+    private LocalLanguageName? _currentLang;
+    private bool currentLocalizationLoaded;
     private bool _isInitialized;
+
+    /// <summary>The file read last; released before the next one is read.</summary>
+    private string? _currentTextAsset;
 
     public LocalizationConnector() => _localNames = [_defaultLanguage];
 
@@ -36,8 +41,8 @@ public sealed class LocalizationConnector : SharedAsset
     public Dictionary<string, string> Keys { get; set; } = [];
 
     /// <summary>Null until the first lookup or load.</summary>
-    public LocalLanguageName? CurrentLang { get; private set; }
-    public bool CurrentLocalizationLoaded { get; private set; }
+    public LocalLanguageName? CurrentLang => _currentLang;
+    public bool CurrentLocalizationLoaded => currentLocalizationLoaded;
     public IReadOnlyList<LocalLanguageName> AvailableLanguages => _localNames.FindAll(static language => language.IsActive);
 
     public string GetLocalizedText(string key)
@@ -58,12 +63,16 @@ public sealed class LocalizationConnector : SharedAsset
         Initialize();
         if (CurrentLocalizationLoaded && lang == CurrentLang!.Name)
             return;
-        if (GetLocalLanguageData(lang) is not { } language || ReadTexts(language) is not { } texts)
+        _currentTextAsset = null;
+        if (GetLocalLanguageData(lang) is not { } language)
+            return;
+        _currentTextAsset = Resources.LoadText(PathOf(language));
+        if (_currentTextAsset == null || ReadTexts(language, _currentTextAsset) is not { } texts)
             return;
         foreach (var (key, text) in texts)
             Keys[key] = text.Replace(LineBreak, "\n");
-        CurrentLocalizationLoaded = true;
-        CurrentLang = language;
+        currentLocalizationLoaded = true;
+        _currentLang = language;
         OnLocalizationChanged(language);
         StoredSettings.SetString(LoadedLanguageSetting, lang);
     }
@@ -81,16 +90,16 @@ public sealed class LocalizationConnector : SharedAsset
         foreach (var language in _localNames)
             language.DefaultLanguage = _defaultLanguage;
         var chosen = GetLocalLanguageData(StoredSettings.GetString(ChosenLanguageSetting, Device.Language.ToString()));
-        CurrentLang = chosen != null && Resources.LoadText(PathOf(chosen)) != null ? chosen : _defaultLanguage;
+        _currentTextAsset = chosen != null ? Resources.LoadText(PathOf(chosen)) : null;
+        _currentLang = _currentTextAsset != null ? chosen : _defaultLanguage;
+        _currentTextAsset ??= Resources.LoadText(PathOf(_defaultLanguage));
         _isInitialized = true;
     }
 
-    private static string PathOf(LocalLanguageName language) => "Localization/" + LocalizationFilePrefix + language.Name;
+    private static string PathOf(LocalLanguageName language) => "Localization/VTR_Lang_" + language.Name;
 
-    private static List<(string Key, string Text)>? ReadTexts(LocalLanguageName language)
+    private static List<(string Key, string Text)>? ReadTexts(LocalLanguageName language, string json)
     {
-        if (Resources.LoadText(PathOf(language)) is not { } json)
-            return null;
         try
         {
             using var document = JsonDocument.Parse(json);

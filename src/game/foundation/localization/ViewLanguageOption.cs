@@ -7,12 +7,13 @@ public sealed class ViewLanguageOption : Component
     public required Label _txtLanguage;
 
     private Action<ViewLanguageOption>? _optionClickAction;
+    private LocalLanguageName _localizedFile = null!;
 
-    public LocalLanguageName LocalizedFile { get; private set; } = null!;
+    public LocalLanguageName LocalizedFile => _localizedFile;
 
     public void Initialize(LocalLanguageName language, string name, Action<ViewLanguageOption> clickAction)
     {
-        LocalizedFile = language;
+        _localizedFile = language;
         _optionClickAction = clickAction;
         if (language.IsUsingOverride)
             _txtLanguage.Font = language.SecondaryFontOverride;

@@ -3,7 +3,14 @@ namespace BC.Veltrani.Patterns;
 /// <summary>A channel that anyone holding it may raise or listen to.</summary>
 public class EventConnector : SharedAsset
 {
-    public event Action? OnInvoked;
+    private Action? onInvoked;
 
-    public virtual void InvokeEvent() => OnInvoked?.Invoke();
+    /// <summary>A new subscriber is not called until the next raise.</summary>
+    public event Action OnInvoked
+    {
+        add => onInvoked += value;
+        remove => onInvoked -= value;
+    }
+
+    public virtual void InvokeEvent() => onInvoked?.Invoke();
 }

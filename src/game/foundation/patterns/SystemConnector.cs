@@ -3,23 +3,30 @@ namespace BC.Veltrani.Patterns;
 /// <summary>Holds one controller, and announces it to subscribers whether they come before or after it.</summary>
 public abstract class SystemConnector<T> : SharedAsset where T : Component
 {
-    private readonly ReplayingReference<T> controller = new();
+    private T? controller;
+    private Action<T>? controllerAssigned;
 
+    /// <summary>A new subscriber is called at once when a live controller is stored.</summary>
     public event Action<T> ControllerAssigned
     {
-        add => controller.Assigned += value;
-        remove => controller.Assigned -= value;
+        add
+        {
+            controllerAssigned += value;
+            if (controller.IsLive())
+                value(controller);
+        }
+        remove => controllerAssigned -= value;
     }
 
+    /// <summary>Storing a live controller tells every subscriber; storing null or a destroyed one tells nobody.</summary>
     public T? Controller
     {
-        get => controller.Value;
+        get => controller;
         set
         {
+            controller = value;
             if (value.IsLive())
-                controller.Assign(value);
-            else
-                controller.Value = value;
+                controllerAssigned?.Invoke(value);
         }
     }
 }

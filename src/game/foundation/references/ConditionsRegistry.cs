@@ -6,7 +6,10 @@ public sealed class ConditionsRegistry : SharedAsset
     /// <summary>Raised once for each condition. A late subscriber asks <see cref="ContainsCondition"/> first.</summary>
     public event Action<string>? ConditionAdded;
 
-    public List<string> Conditions { get; set; } = [];
+    private List<string> conditions = [];
+
+    /// <summary>The conditions added during this run, in the order added.</summary>
+    public List<string> Conditions { get => conditions; set => conditions = value; }
 
     public void AddCondition(string condition)
     {

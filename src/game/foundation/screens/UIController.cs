@@ -14,7 +14,10 @@ public sealed class UIController : ComponentSingleton<UIController>
     /// <summary>Raised with the screen on top, or with null when the last one has closed.</summary>
     public event Action<UIScreen?>? ScreenFocused;
 
-    public bool AllowBackButton { get; set; } = true;
+    private bool _allowBackButton = true;
+
+    /// <summary>Off, the back key is not handled at all.</summary>
+    public bool AllowBackButton { get => _allowBackButton; set => _allowBackButton = value; }
     public UIScreen? CurrentScreen => _openScreens.FindLast(static screen => screen.IsLive());
     public bool HasScreensCovering => _openScreens.Exists(static screen => screen.IsOverScreen);
 

@@ -9,7 +9,9 @@ public sealed class FSM<Id, Pawn> where Id : notnull
     private bool bStopExecution;
 
     /// <summary>Whether changing to the current state leaves it and enters it again.</summary>
-    public bool CanCallSameState { get; set; } = true;
+    private bool canCallSameState = true;
+
+    public bool CanCallSameState { get => canCallSameState; set => canCallSameState = value; }
     public bool IsInExecution => !bStopExecution;
     public State<Pawn>? GetActualState => m_actualState;
     public State<Pawn>? GetLastState => m_lastState;

@@ -3,7 +3,9 @@ namespace BC.Veltrani.Timers;
 /// <summary>A countdown on the wall clock. Times are UTC, lengths seconds.</summary>
 public sealed class Timer(string id, DateTime startingTime, double durationInSeconds)
 {
+    private double elapsedSeconds;
     private double fastForwardSeconds;
+    private bool isTimerCompleted;
 
     public Timer(string id, double durationInSeconds) : this(id, Time.UtcNow, durationInSeconds) { }
 
@@ -18,25 +20,25 @@ public sealed class Timer(string id, DateTime startingTime, double durationInSec
     public double Duration { get; private set; } = durationInSeconds;
 
     /// <summary>As of the last update.</summary>
-    public double ElapsedSeconds { get; private set; }
+    public double ElapsedSeconds => elapsedSeconds;
     public double RemainingSeconds => Duration - ElapsedSeconds;
-    public bool IsTimerCompleted { get; private set; }
+    public bool IsTimerCompleted => isTimerCompleted;
 
     private double ElapsedNow => (Time.UtcNow - StartingTime).TotalSeconds + fastForwardSeconds;
 
     public void Update()
     {
-        if (IsTimerCompleted)
+        if (isTimerCompleted)
             return;
-        ElapsedSeconds = ElapsedNow;
-        Evaluate(ElapsedSeconds);
+        elapsedSeconds = ElapsedNow;
+        Evaluate(elapsedSeconds);
     }
 
     public void Cancel() => Cancelled?.Invoke();
 
     public void Finish()
     {
-        IsTimerCompleted = true;
+        isTimerCompleted = true;
         Completed?.Invoke();
     }
 
@@ -50,7 +52,7 @@ public sealed class Timer(string id, DateTime startingTime, double durationInSec
     public void ForwardTime(float secondsToAdd)
     {
         fastForwardSeconds += secondsToAdd;
-        if (!IsTimerCompleted)
+        if (!isTimerCompleted)
             Evaluate(ElapsedNow);
     }
 

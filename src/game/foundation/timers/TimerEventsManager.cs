@@ -6,87 +6,118 @@ namespace BC.Veltrani.Timers;
 /// </summary>
 public sealed class TimerEventsManager : ComponentSingleton<TimerEventsManager>
 {
+    private static readonly DateTime epochStart = DateTime.UnixEpoch;
+
     private readonly List<string> _walked = [];
 
     /// <summary>Whole seconds since 1970.</summary>
-    public static long CurrentTimeStamp => (long)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    public static long CurrentTimeStamp => (long)(Time.UtcNow - epochStart).TotalSeconds;
 
-    private static Dictionary<string, KeyedTimer> Timers => Run.Shared<Dictionary<string, KeyedTimer>>();
+    private static Tables Timers => Run.Shared<Tables>();
 
     /// <summary>Scheduling a key that already runs adds the listeners to it and moves its times.</summary>
     /// <param name="onTick">Called every frame with the start and finish times.</param>
-    /// <param name="onCancel">Never called.</param>
+    /// <param name="onCancel">Called when the timer is cancelled.</param>
     public static void ScheduleEvent(
         string timerKey, DateTime startTime, int durationInSeconds,
         Action<DateTime, DateTime>? onTick, Action<DateTime>? onFinish, Action<DateTime>? onCancel = null)
     {
         Log.Info("Issuing timer with key: " + timerKey);
-        if (!Timers.TryGetValue(timerKey, out var timer))
-            Timers[timerKey] = timer = new KeyedTimer();
+        var timers = Timers;
         if (onTick != null)
-            timer.tickEvents.Add(onTick);
+            Add(timers.tickEvents, timerKey, onTick);
         if (onFinish != null)
-            timer.finishEvents.Add(onFinish);
-        timer.StartTime = startTime;
+            Add(timers.finishEvents, timerKey, onFinish);
+        if (onCancel != null)
+            Add(timers.cancelEvents, timerKey, onCancel);
 
         // A wild saved date must not run off the end of the calendar.
-        timer.FinishTime = startTime.AddSeconds(Math.Min(durationInSeconds, Math.Floor((DateTime.MaxValue - startTime).TotalSeconds - 1)));
+        timers.finishTimes[timerKey] = startTime.AddSeconds(Math.Min(durationInSeconds, Math.Floor((DateTime.MaxValue - startTime).TotalSeconds - 1)));
+        timers.startTimes[timerKey] = startTime;
     }
 
-    public static void UpdateTimer(string timerKey, int newSecondsToFinish) =>
-        Timers.GetValueOrDefault(timerKey)?.FinishTime = Time.UtcNow.AddSeconds(newSecondsToFinish);
+    public static void UpdateTimer(string timerKey, int newSecondsToFinish)
+    {
+        if (Timers.finishTimes.ContainsKey(timerKey))
+            Timers.finishTimes[timerKey] = Time.UtcNow.AddSeconds(newSecondsToFinish);
+    }
 
     public static void FinishTimer(string timerKey)
     {
-        if (Timers.GetValueOrDefault(timerKey) is not { finishEvents.Count: > 0 } timer)
+        if (Timers.finishEvents.GetValueOrDefault(timerKey) is not { Count: > 0 } finishEvents)
             return;
 
         // Taken off first, so that a listener that finishes the timer again is not called twice.
-        var listeners = timer.finishEvents.ToArray();
-        timer.finishEvents.Clear();
+        var listeners = finishEvents.ToArray();
+        finishEvents.Clear();
         foreach (var listener in listeners)
             CallFinishListener(timerKey, listener);
         RemoveTimer(timerKey);
     }
 
-    public static void CancelTimer(string timerKey) => RemoveTimer(timerKey);
+    /// <summary>Ends the timer without calling its finish listeners.</summary>
+    public static void CancelTimer(string timerKey)
+    {
+        if (Timers.cancelEvents.GetValueOrDefault(timerKey) is { } cancelEvents)
+        {
+            var now = Time.UtcNow;
+            foreach (var listener in cancelEvents.ToArray())
+                listener(now);
+        }
+        RemoveTimer(timerKey);
+    }
 
     public static void RemoveTimer(string timerKey)
     {
-        if (!Timers.Remove(timerKey, out var timer))
-            return;
-        timer.tickEvents.Clear();
-        timer.finishEvents.Clear();
+        var timers = Timers;
+        timers.tickEvents.GetValueOrDefault(timerKey)?.Clear();
+        timers.finishEvents.GetValueOrDefault(timerKey)?.Clear();
+        timers.cancelEvents.GetValueOrDefault(timerKey)?.Clear();
+        timers.tickEvents.Remove(timerKey);
+        timers.finishEvents.Remove(timerKey);
+        timers.cancelEvents.Remove(timerKey);
+        timers.startTimes.Remove(timerKey);
+        timers.finishTimes.Remove(timerKey);
     }
 
     /// <summary>Negative once the finish has passed; null for an unknown key.</summary>
     public static TimeSpan? GetTimeLeft(string timerKey)
     {
-        if (Timers.TryGetValue(timerKey, out var timer))
-            return timer.FinishTime - Time.UtcNow;
+        if (Timers.finishTimes.TryGetValue(timerKey, out var finish))
+            return finish - Time.UtcNow;
         Log.Info("Timer with key: " + timerKey + " has not been assigned");
         return null;
     }
 
-    public static bool ExistEvent(string? timerKey) => !string.IsNullOrEmpty(timerKey) && Timers.GetValueOrDefault(timerKey) is { tickEvents.Count: > 0 };
+    public static bool ExistEvent(string? timerKey) => !string.IsNullOrEmpty(timerKey) && Timers.tickEvents.ContainsKey(timerKey);
 
     protected override void InitializeSingleton() { }
 
     protected override void OnUpdate()
     {
         // Listeners may schedule and remove timers during the walk.
+        var timers = Timers;
+        var now = Time.UtcNow;
         _walked.Clear();
-        _walked.AddRange(Timers.Keys);
+        _walked.AddRange(timers.tickEvents.Keys);
         foreach (var key in _walked)
         {
-            if (Timers.GetValueOrDefault(key) is not { tickEvents.Count: > 0 } timer)
+            if (timers.tickEvents.GetValueOrDefault(key) is not { } tickEvents || !timers.finishTimes.TryGetValue(key, out var finish))
                 continue;
-            var isDue = timer.FinishTime <= Time.UtcNow;
-            for (var i = 0; i < timer.tickEvents.Count; i++)
-                timer.tickEvents[i](timer.StartTime, timer.FinishTime);
-            if (isDue)
+            var remaining = finish - now;
+            var start = timers.startTimes[key];
+            for (var i = 0; i < tickEvents.Count; i++)
+                tickEvents[i](start, finish);
+            if (remaining.TotalSeconds <= 0)
                 FinishTimer(key);
         }
+    }
+
+    private static void Add<T>(Dictionary<string, List<T>> table, string timerKey, T listener)
+    {
+        if (!table.TryGetValue(timerKey, out var listeners))
+            table[timerKey] = listeners = [];
+        listeners.Add(listener);
     }
 
     private static void CallFinishListener(string timerKey, Action<DateTime> listener)
@@ -102,12 +133,13 @@ public sealed class TimerEventsManager : ComponentSingleton<TimerEventsManager>
         }
     }
 
-    private sealed class KeyedTimer
+    /// <summary>The run's timers, by key. A timer is walked each frame only while it has tick listeners.</summary>
+    private sealed class Tables
     {
-        public readonly List<Action<DateTime, DateTime>> tickEvents = [];
-        public readonly List<Action<DateTime>> finishEvents = [];
-
-        public DateTime StartTime { get; set; }
-        public DateTime FinishTime { get; set; }
+        public readonly Dictionary<string, List<Action<DateTime, DateTime>>> tickEvents = [];
+        public readonly Dictionary<string, List<Action<DateTime>>> finishEvents = [];
+        public readonly Dictionary<string, List<Action<DateTime>>> cancelEvents = [];
+        public readonly Dictionary<string, DateTime> startTimes = [];
+        public readonly Dictionary<string, DateTime> finishTimes = [];
     }
 }

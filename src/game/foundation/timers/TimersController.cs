@@ -8,6 +8,9 @@ public sealed class TimersController : Component
     private readonly Dictionary<string, Timer> activeTimers = [];
     private readonly List<Timer> _walked = [];
 
+    /// <summary>The timers that completed in this frame's pass.</summary>
+    private readonly List<Timer> completedTimers = [];
+
     public event Action<Timer>? TimerAdded;
     public event Action<string>? TimerCompleted;
     public event Action<string>? TimerReduced;
@@ -71,16 +74,21 @@ public sealed class TimersController : Component
     protected override void OnUpdate()
     {
         // Handlers may add, cancel and replace timers during the walk.
+        completedTimers.Clear();
         _walked.Clear();
         _walked.AddRange(activeTimers.Values);
         foreach (var timer in _walked)
         {
-            if (IsActive(timer))
-                timer.Update();
+            if (!IsActive(timer))
+                continue;
+            timer.Update();
+            if (timer.IsTimerCompleted)
+                completedTimers.Add(timer);
         }
-        foreach (var timer in _walked)
+        foreach (var timer in completedTimers)
         {
-            if (!timer.IsTimerCompleted || !IsActive(timer))
+            // A handler may have cancelled or replaced it since.
+            if (!IsActive(timer))
                 continue;
             RemoveTimer(timer.Id);
             TimerCompleted?.Invoke(timer.Id);

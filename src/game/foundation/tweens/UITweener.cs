@@ -41,6 +41,8 @@ public sealed class UITweener : Component
 
     private CanvasGroup? canvasGroup;
     private bool fadeWasSetted;
+    private bool isFading;
+    private TweenerState _tweenerState;
 
     public delegate void TweenEvent(TweenState state, bool isFadeIn);
 
@@ -52,15 +54,15 @@ public sealed class UITweener : Component
 
     public SceneEvent OnFadeInFinished { get; } = [];
     public SceneEvent OnFadeOutFinished { get; } = [];
-    public bool IsFading { get; private set; }
+    public bool IsFading => isFading;
 
     /// <summary>Where the last finished fade ended.</summary>
-    public TweenerState State { get; private set; }
+    public TweenerState State => _tweenerState;
 
     public float TotalDuration => fadeDuration + delayAtStart;
 
     /// <summary>False while a running fade would make it refuse another.</summary>
-    public bool AcceptsFade => !IsFading || forceFade;
+    public bool AcceptsFade => !isFading || forceFade;
 
     private CanvasGroup Group => canvasGroup ??= SceneObject.GetOrAdd<CanvasGroup>();
     private SceneObject? Element => rectTransform ??= SceneObject.HasRect ? SceneObject : null;
@@ -83,7 +85,7 @@ public sealed class UITweener : Component
     {
         StopAllRoutines();
         this.KillTweens();
-        IsFading = false;
+        isFading = false;
     }
 
     /// <summary>Takes on one of the two looks at once, unless a fade has ever been asked for.</summary>
@@ -135,7 +137,7 @@ public sealed class UITweener : Component
     protected override void OnDisabled()
     {
         StopAllRoutines();
-        IsFading = false;
+        isFading = false;
     }
 
     private void Fade(bool isIn, float duration, float delay)
@@ -147,7 +149,7 @@ public sealed class UITweener : Component
             duration = fadeDuration;
 
         // The tweens of a fade that was cut short by deactivation play on, and would fight this one.
-        if (!IsFading)
+        if (!isFading)
             this.KillTweens();
         Apply(!isIn);
         TweenChannels(isIn, duration, delay);
@@ -190,12 +192,12 @@ public sealed class UITweener : Component
 
     private IEnumerable<Wait> Report(bool isIn, float seconds)
     {
-        IsFading = true;
+        isFading = true;
         OnTweenChanged?.Invoke(TweenState.starting, isIn);
         yield return Wait.Seconds(seconds);
-        IsFading = false;
+        isFading = false;
         (isIn ? OnFadeInFinished : OnFadeOutFinished).Invoke();
-        State = isIn ? TweenerState.In : TweenerState.Out;
+        _tweenerState = isIn ? TweenerState.In : TweenerState.Out;
         OnTweenChanged?.Invoke(TweenState.finishing, isIn);
     }
 }

@@ -19,8 +19,12 @@ public sealed class Building : Component, IBuildable, ITapReceiver, IAttachable,
     private bool isActive;
     private bool isDragged;
 
-    public SceneEvent PonterDown { get; } = [];
-    public SceneEvent PointerUp { get; } = [];
+    private readonly SceneEvent pointerDown = [];
+    private readonly SceneEvent pointerUp = [];
+
+    /// <summary>Every press on it; tutorials listen.</summary>
+    public SceneEvent PonterDown => pointerDown;
+    public SceneEvent PointerUp => pointerUp;
 
     public bool IsActive => isActive;
     public bool IsProducer => Data.IsProducer;
@@ -58,7 +62,7 @@ public sealed class Building : Component, IBuildable, ITapReceiver, IAttachable,
 
     public void OnPointerDown(Vector2 pointerPosition)
     {
-        PonterDown.Invoke();
+        pointerDown.Invoke();
         if (isActive)
             return;
         isActive = true;
@@ -66,7 +70,7 @@ public sealed class Building : Component, IBuildable, ITapReceiver, IAttachable,
             look.TweenColor(Color.White, OpenSeconds).Eased(Ease.Flash);
     }
 
-    public void OnPointerUp(Vector2 pointerPosition) => PointerUp.Invoke();
+    public void OnPointerUp(Vector2 pointerPosition) => pointerUp.Invoke();
 
     public void OnPointerClick(Vector2 pointerPosition) { }
 

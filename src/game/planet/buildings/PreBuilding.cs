@@ -18,8 +18,12 @@ public sealed class PreBuilding : Component, IAttachable, ITapReceiver, IBuildab
     private IBuildingManager? buildingManager;
     private bool isActive;
 
-    public SceneEvent PointerUp { get; } = [];
-    public SceneEvent PonterDown { get; } = [];
+    private readonly SceneEvent pointerDown = [];
+    private readonly SceneEvent pointerUp = [];
+
+    /// <summary>Every press on it; tutorials listen.</summary>
+    public SceneEvent PonterDown => pointerDown;
+    public SceneEvent PointerUp => pointerUp;
 
     public bool IsActive => isActive;
     public bool IsProducer => Data.IsProducer;
@@ -50,11 +54,11 @@ public sealed class PreBuilding : Component, IAttachable, ITapReceiver, IBuildab
 
     public void OnPointerDown(Vector2 pointerPosition)
     {
-        PonterDown.Invoke();
+        pointerDown.Invoke();
         Remove();
     }
 
-    public void OnPointerUp(Vector2 pointerPosition) => PointerUp.Invoke();
+    public void OnPointerUp(Vector2 pointerPosition) => pointerUp.Invoke();
 
     public void OnPointerClick(Vector2 pointerPosition) { }
 

@@ -62,7 +62,7 @@ public sealed partial class GalaxyController
 
     public void NotifyPlanetFull()
     {
-        PlanetFullBuildAttempted?.Invoke();
+        planetFullBuildAttempted?.Invoke();
         PlanetFull.Invoke();
     }
 
@@ -154,7 +154,7 @@ public sealed partial class GalaxyController
         if (GetPlanetOwner(newBuilding.Data) is { } owner && !IsPlanetUnlocked(owner.PlanetData))
         {
             planetsStates[owner.PlanetData] = new PlanetState(IsUnlocked: true);
-            PlanetUnlocked?.Invoke(owner.PlanetData);
+            planetUnlocked?.Invoke(owner.PlanetData);
         }
 
         var level = allBuildingsData.IndexOf(newBuilding.Data);
@@ -163,7 +163,7 @@ public sealed partial class GalaxyController
         unlockedBuildings[level] = true;
         if (GetNextLevelBuilding(newBuilding.Data) != null)
         {
-            BuildingUnlocked?.Invoke(newBuilding.Data);
+            buildingUnlocked?.Invoke(newBuilding.Data);
             return;
         }
 
@@ -176,7 +176,7 @@ public sealed partial class GalaxyController
     {
         if (newBuilding == null)
             return;
-        OnBuildingAdded?.Invoke(newBuilding.Data.Id);
+        onBuildingAdded?.Invoke(newBuilding.Data.Id);
         BuildingAdded?.Invoke(newBuilding);
         BuildingCreationCompleted.Invoke();
     }

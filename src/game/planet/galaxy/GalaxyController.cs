@@ -27,6 +27,10 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private Action<GalaxyData>? galaxyLoaded;
     private Action? firstPlanetFilled;
     private Action? firstPlanetReleased;
+    private Action<PlanetData>? planetUnlocked;
+    private Action<BuildingData>? buildingUnlocked;
+    private Action? planetFullBuildAttempted;
+    private Action<int>? onBuildingAdded;
     private GalaxyState? galaxyState;
     private bool galaxyDataLoaded;
     private bool galaxyStateLoaded;
@@ -116,19 +120,35 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     }
 
     /// <summary>When a locked planet gets its first building.</summary>
-    public event Action<PlanetData>? PlanetUnlocked;
+    public event Action<PlanetData> PlanetUnlocked
+    {
+        add => planetUnlocked += value;
+        remove => planetUnlocked -= value;
+    }
 
     /// <summary>When the first active building of a level below the final one is added.</summary>
-    public event Action<BuildingData>? BuildingUnlocked;
+    public event Action<BuildingData> BuildingUnlocked
+    {
+        add => buildingUnlocked += value;
+        remove => buildingUnlocked -= value;
+    }
 
     /// <summary>When an add or a merge finds no room.</summary>
-    public event Action? PlanetFullBuildAttempted;
+    public event Action PlanetFullBuildAttempted
+    {
+        add => planetFullBuildAttempted += value;
+        remove => planetFullBuildAttempted -= value;
+    }
 
     /// <summary>When the first final building is made.</summary>
     public event Action<IBuildable>? LastBuildingUnlocked;
 
     /// <summary>After every add through the action path, with the level's id.</summary>
-    public event Action<int>? OnBuildingAdded;
+    public event Action<int> OnBuildingAdded
+    {
+        add => onBuildingAdded += value;
+        remove => onBuildingAdded -= value;
+    }
 
     /// <summary>Right after <see cref="OnBuildingAdded"/>.</summary>
     public event Action<IBuildable>? BuildingAdded;

@@ -2,6 +2,7 @@ using BC.Veltrani.Colletibles;
 using BC.Veltrani.Dialogues;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Expeditions;
+using BC.Veltrani.Quests;
 using BC.Veltrani.Spanwers;
 using BC.Veltrani.Store;
 using BC.Veltrani.Upgrades;
@@ -16,6 +17,7 @@ public sealed class GalaxyData : SharedAsset
     internal BuildingStoreData buildingsStoreData = new();
     internal CollectiblesConfig? collectablesConfiguration;
     internal ExpeditionsConfig? expeditionsConfiguration;
+    internal QuestConfig availableQuestsData = new();
     internal BuildingSpawnerData spawnerData = new();
     internal List<PlanetData> planets = [];
     internal Sprite? _prebuildingIcon;
@@ -29,6 +31,10 @@ public sealed class GalaxyData : SharedAsset
     public BuildingStoreData BuildingsStoreDta => buildingsStoreData;
     public CollectiblesConfig? CollectablesConfiguration => collectablesConfiguration;
     public ExpeditionsConfig? ExpeditionsConfiguration => expeditionsConfiguration;
+
+    /// <summary>The daily quests the galaxy would offer. The game ships none and switches quests off.</summary>
+    public QuestConfig AvailableQuests => availableQuestsData;
+
     public BuildingSpawnerData SpawnerData => spawnerData;
     public IReadOnlyList<PlanetData> Planets => planets;
 

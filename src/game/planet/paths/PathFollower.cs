@@ -18,6 +18,7 @@ public sealed class PathFollower : Component
     private readonly List<Vector2> waypoints = [];
     private readonly List<Vector2> pathPoints = [];
     private Vector2 previousPosition;
+    private PathPoint currentPoint;
     private Tween? currentTween;
     private IPathTargetUpdater targetUpdater = new NullPathTargetUpdater();
 
@@ -27,7 +28,7 @@ public sealed class PathFollower : Component
     public SceneObject? MovingObject => movingObject;
 
     /// <summary>The next point to reach; at the end, the last one, visited.</summary>
-    public PathPoint CurrentPoint { get; private set; }
+    public PathPoint CurrentPoint => currentPoint;
 
     public Vector2 GetGlobalPosition(Vector2 position) => path.SceneObject.ToWorld(position);
 
@@ -74,7 +75,7 @@ public sealed class PathFollower : Component
     private void Rewind()
     {
         previousPosition = pathPoints.FirstOrDefault();
-        CurrentPoint = new PathPoint(previousPosition);
+        currentPoint = new PathPoint(previousPosition);
     }
 
     private void FaceAndReport(SceneObject moving, float progress)
@@ -90,10 +91,10 @@ public sealed class PathFollower : Component
 
     private void OnWaypointReached(int index)
     {
-        CurrentPoint = CurrentPoint with { WasVisited = true };
+        currentPoint = currentPoint with { WasVisited = true };
         onPointReached.ElementAtOrDefault(index)?.Invoke();
         if (index + 1 < pathPoints.Count)
-            CurrentPoint = new PathPoint(pathPoints[index + 1]);
+            currentPoint = new PathPoint(pathPoints[index + 1]);
     }
 
     private void OnCompleted()

@@ -5,9 +5,15 @@ public sealed class CentralGameEvents : Component
 {
     internal GameReferences gameReferences = Run.Shared<GameReferences>();
 
-    public event Action? PlanetFullBuildAttempted;
+    private Action? planetFullBuildAttempted;
 
-    public void AttemptToBuildInFullPlanet() => PlanetFullBuildAttempted?.Invoke();
+    public event Action PlanetFullBuildAttempted
+    {
+        add => planetFullBuildAttempted += value;
+        remove => planetFullBuildAttempted -= value;
+    }
+
+    public void AttemptToBuildInFullPlanet() => planetFullBuildAttempted?.Invoke();
 
     protected override void OnCreated() => gameReferences.AssignCentralGameEvents(this);
 }

@@ -18,8 +18,6 @@ public sealed class PlanetContent : Component, IPlanetController
     internal SceneObject? notAttachActionReference;
 
     private readonly List<IBuildable> buildings = [];
-    private Action<IPlanetController>? planetFilled;
-    private Action<IPlanetController>? planetReleased;
     private PlanetCosmeticsController? _cosmeticsController;
     private bool cosmeticsLookedUp;
     private Action<IBuildable>? buildableAdded;
@@ -43,6 +41,12 @@ public sealed class PlanetContent : Component, IPlanetController
             return _cosmeticsController.NullCheck();
         }
     }
+
+    /// <summary>After an add leaves the planet full, also when it was full already.</summary>
+    public event Action<IPlanetController>? PlanetFilled;
+
+    /// <summary>After the removal that gives a full planet room again.</summary>
+    public event Action<IPlanetController>? PlanetReleased;
 
     public Action<IBuildable>? BuildableAdded => buildableAdded;
     public Action? BuildableRemoved => buildableRemoved;
@@ -94,7 +98,7 @@ public sealed class PlanetContent : Component, IPlanetController
         _crittersPool.RecycleCritter(building);
         buildableRemoved?.Invoke();
         if (!hadRoom)
-            planetReleased?.Invoke(this);
+            PlanetReleased?.Invoke(this);
     }
 
     public void ClearPlanet()
@@ -146,10 +150,10 @@ public sealed class PlanetContent : Component, IPlanetController
     public void CreateMergeParticles(Vector2 position, bool ending) =>
         Show(ending && endingMergeParticlesPool != null ? endingMergeParticlesPool : mergeParticlesPool, position, 0);
 
-    public void AddPlanetFilledListener(Action<IPlanetController> listener) => planetFilled += listener;
-    public void RemovePlanetFilledListener(Action<IPlanetController> listener) => planetFilled -= listener;
-    public void AddPlanetReleasedListener(Action<IPlanetController> listener) => planetReleased += listener;
-    public void RemovePlanetReleasedListener(Action<IPlanetController> listener) => planetReleased -= listener;
+    public void AddPlanetFilledListener(Action<IPlanetController> listener) => PlanetFilled += listener;
+    public void RemovePlanetFilledListener(Action<IPlanetController> listener) => PlanetFilled -= listener;
+    public void AddPlanetReleasedListener(Action<IPlanetController> listener) => PlanetReleased += listener;
+    public void RemovePlanetReleasedListener(Action<IPlanetController> listener) => PlanetReleased -= listener;
 
     protected override void OnDestroyed()
     {
@@ -181,7 +185,7 @@ public sealed class PlanetContent : Component, IPlanetController
         }
 
         if (!HasAvailableSlots())
-            planetFilled?.Invoke(this);
+            PlanetFilled?.Invoke(this);
         return newBuilding;
     }
 

@@ -23,8 +23,11 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     private bool isSpawningActive;
     private bool isPlanetFilled;
     private Routine? productionRoutineReference;
+    private Action<int>? onBuildingSpawned;
     private Action? buildingProductionStopped;
+    private Action? buildingProductionResumed;
     private Action<int>? _targetCritterChanged;
+    private Action? planetFullBuildAttempted;
     private Action<SpawnProgress>? _progressIncreased;
     private readonly SpawnProgress _currentSpawnProgress = new();
     internal float _incrementOnClick = 0.6f;
@@ -32,9 +35,9 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     private float timePassed;
 
     /// <summary>A spawn of this level is due. Set, not added to, by the start-up.</summary>
-    public Action<int>? OnBuildingSpawned { get; set; }
+    public Action<int>? OnBuildingSpawned { get => onBuildingSpawned; set => onBuildingSpawned = value; }
 
-    public Action? BuildingProductionResumed { get; set; }
+    public Action? BuildingProductionResumed { get => buildingProductionResumed; set => buildingProductionResumed = value; }
 
     /// <summary>A new subscriber is called at once while the first planet is full.</summary>
     public event Action BuildingProductionStopped
@@ -71,7 +74,11 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     }
 
     /// <summary>When a tap finds the first planet full.</summary>
-    public event Action? PlanetFullBuildAttempted;
+    public event Action PlanetFullBuildAttempted
+    {
+        add => planetFullBuildAttempted += value;
+        remove => planetFullBuildAttempted -= value;
+    }
 
     public event Action<string, BuildingSpawnerSave>? OnSave;
 
@@ -117,7 +124,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     {
         if (isPlanetFilled)
         {
-            PlanetFullBuildAttempted?.Invoke();
+            planetFullBuildAttempted?.Invoke();
             return false;
         }
 
@@ -133,7 +140,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
         isSpawningActive = true;
         productionRoutineReference?.Stop();
         productionRoutineReference = StartRoutine(Produce());
-        BuildingProductionResumed?.Invoke();
+        buildingProductionResumed?.Invoke();
     }
 
     public void StopBuildingProduction()
@@ -179,8 +186,8 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
 
     /// <summary>
     /// As many spawns as spawn times have passed since then, to the nearest whole number with halves to even, each
-    /// with its own target. A time in the future owes nothing, the count stops at <see cref="MaxCatchUpSpawns"/>, and
-    /// the spawns end once the first planet is full: the rest could only be refused, and the player did not ask.
+    /// with its own target. A time in the future owes nothing and the count stops at <see cref="MaxCatchUpSpawns"/>.
+    /// The planet's room does not limit it: once the first planet is full, each further spawn reports the full planet.
     /// </summary>
     public void CalculateSpawnSinceLastSave(DateTime lastSpawn)
     {
@@ -188,7 +195,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
             return;
         var owed = Math.Round((Time.UtcNow - lastSpawn).TotalSeconds / spawnTime, MidpointRounding.ToEven);
         var count = (int)Math.Clamp(owed, 0, MaxCatchUpSpawns);
-        for (var i = 0; i < count && !isPlanetFilled; i++)
+        for (var i = 0; i < count; i++)
             Spawn();
     }
 
@@ -237,7 +244,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
 
     private void Spawn()
     {
-        OnBuildingSpawned?.Invoke(CurrentTargetCritter);
+        onBuildingSpawned?.Invoke(CurrentTargetCritter);
         SelectTargetCritter();
     }
 

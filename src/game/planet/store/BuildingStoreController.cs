@@ -19,18 +19,33 @@ public sealed class BuildingStoreController : Component, IInitializable, IGalaxy
 
     private string activeGalaxyId = "";
     private Dictionary<string, BuildingStoreManager> managers = [];
+    private Action<BuildingStoreItemView>? itemUnlocked;
+    private Action<ResourceType, BuildingStoreItemView>? itemPurchased;
+    private Action<BuildingStoreItemView>? itemSeen;
     private Action? galaxyLoaded;
     private readonly PurchaseBuildingCondition buildingPurchaser = new();
 
     public event Action<string, BuildingStoreSave>? OnSave;
 
     /// <summary>Once for each item that becomes buyable.</summary>
-    public event Action<BuildingStoreItemView>? ItemUnlocked;
+    public event Action<BuildingStoreItemView> ItemUnlocked
+    {
+        add => itemUnlocked += value;
+        remove => itemUnlocked -= value;
+    }
 
     /// <summary>After a purchase was paid and counted, with the prices of the next one.</summary>
-    public event Action<ResourceType, BuildingStoreItemView>? ItemPurchased;
+    public event Action<ResourceType, BuildingStoreItemView> ItemPurchased
+    {
+        add => itemPurchased += value;
+        remove => itemPurchased -= value;
+    }
 
-    public event Action<BuildingStoreItemView>? ItemSeen;
+    public event Action<BuildingStoreItemView> ItemSeen
+    {
+        add => itemSeen += value;
+        remove => itemSeen -= value;
+    }
 
     /// <summary>Each time a galaxy is made active; a new subscriber is called at once when one is.</summary>
     public event Action GalaxyLoaded
@@ -126,7 +141,7 @@ public sealed class BuildingStoreController : Component, IInitializable, IGalaxy
         if (Active is not { } manager || !IsOnSale(manager, itemId))
             return;
         manager.RegisterBuildingSeen(itemId);
-        ItemSeen?.Invoke(GetItemView(itemId));
+        itemSeen?.Invoke(GetItemView(itemId));
     }
 
     /// <summary>The item as it stands; an id not on sale has no prices.</summary>
@@ -172,7 +187,7 @@ public sealed class BuildingStoreController : Component, IInitializable, IGalaxy
             manager.SoftCurrencyPurchase(itemId);
         else
             manager.PremiumCurrencyPurchase(itemId);
-        ItemPurchased?.Invoke(currency, GetItemView(itemId));
+        itemPurchased?.Invoke(currency, GetItemView(itemId));
     }
 
     private static bool IsOnSale(BuildingStoreManager manager, int itemId)
@@ -183,7 +198,7 @@ public sealed class BuildingStoreController : Component, IInitializable, IGalaxy
         return false;
     }
 
-    private void AnnounceUnlocked(int id) => ItemUnlocked?.Invoke(GetItemView(id));
+    private void AnnounceUnlocked(int id) => itemUnlocked?.Invoke(GetItemView(id));
 
     protected override void OnDestroyed() => Active?.OnItemUnlocked -= AnnounceUnlocked;
 

@@ -10,9 +10,13 @@ public sealed class BuildingStoreManager(BuildingStoreData data)
 {
     private readonly Dictionary<int, StoreBuildingItem> purchaseCatalog = [];
 
-    public Action<int>? OnSoftCurrencyPurchase { get; set; }
-    public Action<int>? OnPremiumCurrencyPurchase { get; set; }
-    public Action<int>? OnItemUnlocked { get; set; }
+    private Action<int>? onSoftCurrencyPurchase;
+    private Action<int>? onPremiumCurrencyPurchase;
+    private Action<int>? onItemUnlocked;
+
+    public Action<int>? OnSoftCurrencyPurchase { get => onSoftCurrencyPurchase; set => onSoftCurrencyPurchase = value; }
+    public Action<int>? OnPremiumCurrencyPurchase { get => onPremiumCurrencyPurchase; set => onPremiumCurrencyPurchase = value; }
+    public Action<int>? OnItemUnlocked { get => onItemUnlocked; set => onItemUnlocked = value; }
 
     public BuildingStoreData Data => data;
 
@@ -50,12 +54,12 @@ public sealed class BuildingStoreManager(BuildingStoreData data)
         var record = GetStoreItem(itemId).Record;
         record.SoftCurrencyPurchases++;
         record.Seen = true;
-        OnSoftCurrencyPurchase?.Invoke(itemId);
+        onSoftCurrencyPurchase?.Invoke(itemId);
     }
 
     public void PremiumCurrencyPurchase(int itemId)
     {
-        OnPremiumCurrencyPurchase?.Invoke(itemId);
+        onPremiumCurrencyPurchase?.Invoke(itemId);
         var record = GetStoreItem(itemId).Record;
         record.PremiumCurrencyPurchases++;
         record.Seen = true;
@@ -69,7 +73,7 @@ public sealed class BuildingStoreManager(BuildingStoreData data)
         if (!purchaseCatalog.TryGetValue(id, out var item) || item.Record.IsUnlocked)
             return;
         item.Record.IsUnlocked = true;
-        OnItemUnlocked?.Invoke(id);
+        onItemUnlocked?.Invoke(id);
     }
 
     /// <summary>The price of the item's next soft purchase; 0 for an id not on sale.</summary>

@@ -51,15 +51,24 @@ public sealed class UpgradableSystem : SharedAsset
         }
     }
 
-    /// <summary>Takes the level at a saved position, or the nearest one when the list has no such position.</summary>
+    /// <summary>
+    /// Takes the level at a saved position. A position outside the list keeps the current level; a system that has
+    /// none yet takes the nearest level instead, since a spawner or collector without a level could never work.
+    /// </summary>
     public void InitializeSystem(int currentLevelIndex)
     {
         if (_systemLevels.Count == 0)
             return;
+        if (currentLevelIndex >= 0 && currentLevelIndex < _systemLevels.Count)
+        {
+            CurrentLevel = _systemLevels[currentLevelIndex];
+            return;
+        }
+        if (_currentLevel != null)
+            return;
 
         var nearest = Math.Clamp(currentLevelIndex, 0, _systemLevels.Count - 1);
-        if (nearest != currentLevelIndex)
-            Log.Warning($"System {AssetName} has no level {currentLevelIndex}; taking level {nearest}");
+        Log.Warning($"System {AssetName} has no level {currentLevelIndex}; taking level {nearest}");
         CurrentLevel = _systemLevels[nearest];
     }
 

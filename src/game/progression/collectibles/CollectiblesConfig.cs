@@ -3,16 +3,20 @@ namespace BC.Veltrani.Colletibles;
 /// <summary>A galaxy's catalogue in display order, with a mirror of the inventory's amounts for the room to watch.</summary>
 public sealed class CollectiblesConfig : SharedAsset
 {
+    private Action<string>? _itemUnlocked;
+    private Dictionary<string, int> _collectiblesStates = [];
     public required CollectibleData[] collectableCollection;
     internal Color normalColor = Color.Parse("#7ED9A0");
     internal Color rareColor = Color.Parse("#5CC8F2");
     internal Color epicColor = Color.Parse("#B79CFF");
     internal Color legendaryColor = Color.Parse("#FFD166");
 
-    private Dictionary<string, int> _collectiblesStates = [];
-
     /// <summary>Raised whenever an item's amount is set, not only the first time.</summary>
-    public event Action<string>? ItemUnlocked;
+    public event Action<string> ItemUnlocked
+    {
+        add => _itemUnlocked += value;
+        remove => _itemUnlocked -= value;
+    }
 
     public IReadOnlyDictionary<string, int> CollectibleStates => _collectiblesStates;
     public IReadOnlyList<CollectibleData> CollectiblesInfo => collectableCollection;
@@ -30,7 +34,7 @@ public sealed class CollectiblesConfig : SharedAsset
         if (!_collectiblesStates.ContainsKey(collectibleId))
             return;
         _collectiblesStates[collectibleId] = amount;
-        ItemUnlocked?.Invoke(collectibleId);
+        _itemUnlocked?.Invoke(collectibleId);
     }
 
     public int GetItemAmount(string collectibleId) => _collectiblesStates.GetValueOrDefault(collectibleId);

@@ -3,19 +3,32 @@ namespace BC.Veltrani.Colletibles;
 /// <summary>One galaxy's inventory. An amount counts no copies: 0 is not owned, 1 is not yet seen in the room, more is seen.</summary>
 public sealed class CollectiblesManager
 {
+    private readonly CollectiblesConfig configurationData;
     private readonly OrderedDictionary<string, int> inventory = [];
+    private Action<string, int>? onCollectibleUpdated;
+    private Action<string, int>? _onCollectibleAdded;
 
     public CollectiblesManager(CollectiblesConfig config)
     {
-        ConfigurationData = config;
+        configurationData = config;
         config.Initialize();
     }
 
     /// <summary>An item was obtained in play; loading never raises it.</summary>
-    public event Action<string, int>? OnCollectibleAdded;
+    public event Action<string, int> OnCollectibleAdded
+    {
+        add => _onCollectibleAdded += value;
+        remove => _onCollectibleAdded -= value;
+    }
 
-    public Action<string, int>? OnCollectableUpdated { get; set; }
-    public CollectiblesConfig ConfigurationData { get; }
+    /// <summary>After every entry loaded and every addition. A subscriber reads the list, combines and writes it back.</summary>
+    public Action<string, int>? OnCollectableUpdated
+    {
+        get => onCollectibleUpdated;
+        set => onCollectibleUpdated = value;
+    }
+
+    public CollectiblesConfig ConfigurationData => configurationData;
     public IReadOnlyDictionary<string, int> Inventory => inventory;
 
     /// <summary>Adds the ids that are not held yet. Ids outside the catalogue are kept, so that saving never loses them.</summary>
@@ -25,8 +38,8 @@ public sealed class CollectiblesManager
         {
             if (entry is not { Id.Length: > 0, Amount: >= 0 } || !inventory.TryAdd(entry.Id, entry.Amount))
                 continue;
-            ConfigurationData.UpdateCollectibleState(entry.Id, entry.Amount);
-            OnCollectableUpdated?.Invoke(entry.Id, entry.Amount);
+            configurationData.UpdateCollectibleState(entry.Id, entry.Amount);
+            onCollectibleUpdated?.Invoke(entry.Id, entry.Amount);
         }
     }
 
@@ -36,10 +49,10 @@ public sealed class CollectiblesManager
         // A record may hold an entry of amount 0, which owns nothing yet.
         var isNew = !inventory.TryGetValue(id, out var before) || before <= 0;
         var amount = inventory[id] = int.CreateSaturating(before + 1L);
-        ConfigurationData.UpdateCollectibleState(id, amount);
+        configurationData.UpdateCollectibleState(id, amount);
         if (isNew)
-            OnCollectibleAdded?.Invoke(id, amount);
-        OnCollectableUpdated?.Invoke(id, amount);
+            _onCollectibleAdded?.Invoke(id, amount);
+        onCollectibleUpdated?.Invoke(id, amount);
     }
 
     public int GetCollectibleAmount(string id) => inventory.TryGetValue(id, out var amount) ? amount : 0;

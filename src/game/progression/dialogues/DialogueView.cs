@@ -22,6 +22,9 @@ public abstract class DialogueView : Component
     internal ViewDialogueAnswerButton? _buttonReference;
     public required SceneObject _buttonsRect;
 
+    /// <summary>The tap on the dialogue itself, anywhere but on an answer; it counts as the answer -1.</summary>
+    public required Button _mainButton;
+
     /// <summary>Answer i on button i.</summary>
     internal ViewDialogueAnswerButton[] _answers = [];
     public required Drawable _starImage;
@@ -81,14 +84,28 @@ public abstract class DialogueView : Component
     /// <summary>Starts a dialogue in place of any that is running.</summary>
     protected void Begin(DialogueConfig config)
     {
+        Prepare(config);
+        Play();
+    }
+
+    /// <summary>The speaker falls silent and the dialogue's first line becomes the current one.</summary>
+    protected void Prepare(DialogueConfig config)
+    {
         Face?.StopTalking();
         _currentDialogueConfig = config;
         _currentDialogue = config.DialogueRoot;
+    }
+
+    /// <summary>Runs the prepared dialogue from its current line.</summary>
+    protected void Play()
+    {
         (_isTalking, _skipAnimation, _isWaitingForTap) = (false, false, false);
         HideAnswers();
         StopAllRoutines();
-        StartRoutine(Lines(config));
+        StartRoutine(Lines(_currentDialogueConfig ?? new DialogueConfig()));
     }
+
+    protected override void OnCreated() => _mainButton.Clicked.Add(() => OnClickedDialogueAnswer(-1));
 
     protected virtual void OnLastChoice() { }
 

@@ -27,15 +27,16 @@ public sealed class EndingSequence : Component, ISpawnAction
     internal AddCurrencyConnector addCurrencyConnector = Run.Shared<AddCurrencyConnector>();
     public required SceneObject _inputBlocker;
 
+    /// <summary>Raised first for every final building that sets off.</summary>
+    internal SceneEvent _buildingSpawned = [];
+
     private readonly HashSet<PathFollower> _paidOnTheWay = [];
     private bool showEndingSequence;
-
-    public SceneEvent BuildingSpawned { get; } = [];
 
     /// <summary>Runs before the galaxy counts the building, so that the first one still finds the galaxy not completed.</summary>
     public void SpawnAction(IBuildable buildable)
     {
-        BuildingSpawned.Invoke();
+        _buildingSpawned.Invoke();
         if (buildable.GetSceneObject() is not { } building)
             return;
         // In flight it belongs to no slot, and a finger must not pick it up.

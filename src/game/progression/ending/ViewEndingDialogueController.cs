@@ -30,8 +30,9 @@ public sealed class ViewEndingDialogueController : DialogueView
 
     public void ShowDialogue(DialogueConfig endingConfig)
     {
+        Prepare(endingConfig);
         UIController.Instance.OpenScreen(uiScreen);
-        Begin(endingConfig);
+        Play();
     }
 
     protected override void OnFinished()

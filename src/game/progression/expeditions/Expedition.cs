@@ -8,6 +8,9 @@ namespace BC.Veltrani.Expeditions;
 /// </summary>
 public sealed class Expedition : IEquatable<Expedition>
 {
+    private Action? onUpdate;
+    private Action<Expedition>? onComplete;
+    private Action<Expedition>? _hardCurrencyRushed;
     private readonly string id;
     private readonly int _expeditionNumber;
     private DateTime startTime;
@@ -47,12 +50,24 @@ public sealed class Expedition : IEquatable<Expedition>
     }
 
     /// <summary>After each recomputation of the remaining time.</summary>
-    public event Action? OnUpdate;
+    public event Action OnUpdate
+    {
+        add => onUpdate += value;
+        remove => onUpdate -= value;
+    }
 
-    public event Action<Expedition>? OnComplete;
+    public event Action<Expedition> OnComplete
+    {
+        add => onComplete += value;
+        remove => onComplete -= value;
+    }
 
     /// <summary>Rushed with premium currency, just before it completes.</summary>
-    public event Action<Expedition>? HardCurrencyRushed;
+    public event Action<Expedition> HardCurrencyRushed
+    {
+        add => _hardCurrencyRushed += value;
+        remove => _hardCurrencyRushed -= value;
+    }
 
     public string Id => id;
     public int ExpeditionNumber => _expeditionNumber;
@@ -68,13 +83,13 @@ public sealed class Expedition : IEquatable<Expedition>
     {
         var left = duration - (Time.UtcNow - startTime);
         remainingTime = left >= TimeSpan.Zero ? left : TimeSpan.Zero;
-        OnUpdate?.Invoke();
+        onUpdate?.Invoke();
     }
 
     public void ExpeditionCompleted(DateTime finishTime)
     {
         status = ExpeditionStatus.Completed;
-        OnComplete?.Invoke(this);
+        onComplete?.Invoke(this);
     }
 
     /// <summary>
@@ -87,9 +102,9 @@ public sealed class Expedition : IEquatable<Expedition>
             return;
         TimerEventsManager.CancelTimer(id);
         if (!usingAd)
-            HardCurrencyRushed?.Invoke(this);
+            _hardCurrencyRushed?.Invoke(this);
         status = ExpeditionStatus.Completed;
-        OnComplete?.Invoke(this);
+        onComplete?.Invoke(this);
     }
 
     /// <summary>Nothing in the game calls it.</summary>
@@ -98,9 +113,6 @@ public sealed class Expedition : IEquatable<Expedition>
         this.startTime = startTime;
         ResumeExpedition(duration);
     }
-
-    /// <summary>Stops the timer of an expedition that is dropped unclaimed.</summary>
-    internal void Abandon() => TimerEventsManager.CancelTimer(id);
 
     public bool Equals(Expedition? other) => other is not null && other.id == id;
     public override bool Equals(object? obj) => Equals(obj as Expedition);

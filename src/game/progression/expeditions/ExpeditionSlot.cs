@@ -5,6 +5,10 @@ namespace BC.Veltrani.Expeditions;
 /// <summary>A place for one expedition at a time. It is bought once, and then keeps count of the expeditions it has carried.</summary>
 public sealed class ExpeditionSlot : IEquatable<ExpeditionSlot>
 {
+    private Action<ExpeditionSlot>? onUnlocked;
+    private Action? onExpeditionAttached;
+    private Action<ExpeditionSlot>? _expeditionCompleted;
+    private Action? onExpeditionReleased;
     private readonly string id;
     private int expeditionCount;
     private Expedition? currentExpedition;
@@ -28,13 +32,30 @@ public sealed class ExpeditionSlot : IEquatable<ExpeditionSlot>
         currentExpedition.OnComplete += RelayCompletion;
     }
 
-    public event Action<ExpeditionSlot>? OnUnlocked;
-    public event Action? OnExpeditionAttached;
+    public event Action<ExpeditionSlot> OnUnlocked
+    {
+        add => onUnlocked += value;
+        remove => onUnlocked -= value;
+    }
+
+    public event Action OnExpeditionAttached
+    {
+        add => onExpeditionAttached += value;
+        remove => onExpeditionAttached -= value;
+    }
 
     /// <summary>The slot's current expedition completed.</summary>
-    public event Action<ExpeditionSlot>? ExpeditionCompleted;
+    public event Action<ExpeditionSlot> ExpeditionCompleted
+    {
+        add => _expeditionCompleted += value;
+        remove => _expeditionCompleted -= value;
+    }
 
-    public event Action? OnExpeditionReleased;
+    public event Action OnExpeditionReleased
+    {
+        add => onExpeditionReleased += value;
+        remove => onExpeditionReleased -= value;
+    }
 
     public string Id => id;
     public int ExpeditionCount => expeditionCount;
@@ -48,7 +69,7 @@ public sealed class ExpeditionSlot : IEquatable<ExpeditionSlot>
     public void UnlockSlot()
     {
         status = ExpeditionSlotStatus.Available;
-        OnUnlocked?.Invoke(this);
+        onUnlocked?.Invoke(this);
     }
 
     public void AttachExpedition(Expedition exp)
@@ -56,7 +77,7 @@ public sealed class ExpeditionSlot : IEquatable<ExpeditionSlot>
         currentExpedition = exp;
         status = ExpeditionSlotStatus.Occupied;
         expeditionCount++;
-        OnExpeditionAttached?.Invoke();
+        onExpeditionAttached?.Invoke();
         exp.OnComplete += RelayCompletion;
     }
 
@@ -66,10 +87,10 @@ public sealed class ExpeditionSlot : IEquatable<ExpeditionSlot>
             currentExpedition.OnComplete -= RelayCompletion;
         currentExpedition = null;
         status = ExpeditionSlotStatus.Available;
-        OnExpeditionReleased?.Invoke();
+        onExpeditionReleased?.Invoke();
     }
 
-    private void RelayCompletion(Expedition expedition) => ExpeditionCompleted?.Invoke(this);
+    private void RelayCompletion(Expedition expedition) => _expeditionCompleted?.Invoke(this);
 
     public bool Equals(ExpeditionSlot? other) => other is not null && other.id == id;
     public override bool Equals(object? obj) => Equals(obj as ExpeditionSlot);

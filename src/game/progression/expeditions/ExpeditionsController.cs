@@ -12,14 +12,30 @@ namespace BC.Veltrani.Expeditions;
 /// </summary>
 public sealed class ExpeditionsController : Component, IInitializable, IGalaxyDependant
 {
+    private Action<string, ExpeditionsManagerSave>? onSave;
+    private Action? expeditionDataLoaded;
+    private Action<List<ExpeditionSlot>>? galaxyChanged;
+    private Action<ExpeditionSlot>? slotUnlocked;
+    private Action<ExpeditionSlot>? expeditionAttached;
+    private Action<ExpeditionSlot>? expeditionReleased;
+    private Action<ExpeditionSlot>? expeditionUpdated;
+
+    /// <summary>Bound in the scene; raised after every completion.</summary>
+    public SceneEvent _expeditionCompleted { get; } = [];
+
+    private Action<Expedition>? expeditionCompleted;
+    private Action<Expedition>? _hardCurrencyRushed;
     internal GameReferences references = Run.Shared<GameReferences>();
     public required RewardController rewardController;
-
     private Dictionary<string, ExpeditionsManager> managers = [];
     private string activeGalaxyId = "";
-    private Action? expeditionDataLoaded;
 
-    public event Action<string, ExpeditionsManagerSave>? OnSave;
+    // Plain events, but for the load: a late subscriber hears only what comes after it.
+    public event Action<string, ExpeditionsManagerSave> OnSave
+    {
+        add => onSave += value;
+        remove => onSave -= value;
+    }
 
     /// <summary>After every load; a new subscriber is told at once when the active galaxy is loaded.</summary>
     public event Action ExpeditionDataLoaded
@@ -33,16 +49,52 @@ public sealed class ExpeditionsController : Component, IInitializable, IGalaxyDe
         remove => expeditionDataLoaded -= value;
     }
 
-    public event Action<List<ExpeditionSlot>>? GalaxyChanged;
-    public event Action<ExpeditionSlot>? SlotUnlocked;
-    public event Action<ExpeditionSlot>? ExpeditionAttached;
-    public event Action<ExpeditionSlot>? ExpeditionReleased;
-    public event Action<ExpeditionSlot>? ExpeditionUpdated;
-    public event Action<Expedition>? ExpeditionCompleted;
-    public event Action<Expedition>? HardCurrencyRushed;
+    public event Action<List<ExpeditionSlot>> GalaxyChanged
+    {
+        add => galaxyChanged += value;
+        remove => galaxyChanged -= value;
+    }
 
-    /// <summary>Bound in the scene; raised after every completion.</summary>
-    public SceneEvent ExpeditionCompletedInScene { get; } = [];
+    /// <summary>Before the slot's first expedition is sent.</summary>
+    public event Action<ExpeditionSlot> SlotUnlocked
+    {
+        add => slotUnlocked += value;
+        remove => slotUnlocked -= value;
+    }
+
+    public event Action<ExpeditionSlot> ExpeditionAttached
+    {
+        add => expeditionAttached += value;
+        remove => expeditionAttached -= value;
+    }
+
+    /// <summary>A claim emptied the slot; its next expedition is sent right after.</summary>
+    public event Action<ExpeditionSlot> ExpeditionReleased
+    {
+        add => expeditionReleased += value;
+        remove => expeditionReleased -= value;
+    }
+
+    /// <summary>Never raised: the managers announce no updates per slot.</summary>
+    public event Action<ExpeditionSlot> ExpeditionUpdated
+    {
+        add => expeditionUpdated += value;
+        remove => expeditionUpdated -= value;
+    }
+
+    /// <summary>An expedition of any galaxy came back: its time ran out, it was rushed, or it was restored as returned.</summary>
+    public event Action<Expedition> ExpeditionCompleted
+    {
+        add => expeditionCompleted += value;
+        remove => expeditionCompleted -= value;
+    }
+
+    /// <summary>Rushed with premium currency, just before it completes.</summary>
+    public event Action<Expedition> HardCurrencyRushed
+    {
+        add => _hardCurrencyRushed += value;
+        remove => _hardCurrencyRushed -= value;
+    }
 
     /// <summary>Every slot of the active galaxy in slot order, blocked ones included.</summary>
     public List<ExpeditionSlot> ActiveExpeditions => Active?.ActiveSlots ?? [];
@@ -87,7 +139,7 @@ public sealed class ExpeditionsController : Component, IInitializable, IGalaxyDe
         next.OnExpeditionAttachedToSlot += RelayExpeditionAttached;
         next.OnExpeditionReleasedFromSlot += RelayExpeditionReleased;
         next.OnExpeditionUpdatedInSlot += RelayExpeditionUpdated;
-        GalaxyChanged?.Invoke(next.ActiveSlots);
+        galaxyChanged?.Invoke(next.ActiveSlots);
     }
 
     /// <summary>At start and on every return; what is held keeps running.</summary>
@@ -101,7 +153,7 @@ public sealed class ExpeditionsController : Component, IInitializable, IGalaxyDe
     public void Save()
     {
         foreach (var (id, manager) in managers)
-            OnSave?.Invoke(id, manager.SaveData());
+            onSave?.Invoke(id, manager.SaveData());
     }
 
     public void StartExpedition(string slotId) => Active?.CreateExpeditionInSlot(slotId);
@@ -133,13 +185,13 @@ public sealed class ExpeditionsController : Component, IInitializable, IGalaxyDe
 
     private void OnExpeditionCompleted(Expedition expedition)
     {
-        ExpeditionCompleted?.Invoke(expedition);
-        ExpeditionCompletedInScene.Invoke();
+        expeditionCompleted?.Invoke(expedition);
+        _expeditionCompleted.Invoke();
     }
 
-    private void OnHardCurrencyRushed(Expedition expedition) => HardCurrencyRushed?.Invoke(expedition);
-    private void RelaySlotUnlocked(ExpeditionSlot slot) => SlotUnlocked?.Invoke(slot);
-    private void RelayExpeditionAttached(ExpeditionSlot slot) => ExpeditionAttached?.Invoke(slot);
-    private void RelayExpeditionReleased(ExpeditionSlot slot) => ExpeditionReleased?.Invoke(slot);
-    private void RelayExpeditionUpdated(ExpeditionSlot slot) => ExpeditionUpdated?.Invoke(slot);
+    private void OnHardCurrencyRushed(Expedition expedition) => _hardCurrencyRushed?.Invoke(expedition);
+    private void RelaySlotUnlocked(ExpeditionSlot slot) => slotUnlocked?.Invoke(slot);
+    private void RelayExpeditionAttached(ExpeditionSlot slot) => expeditionAttached?.Invoke(slot);
+    private void RelayExpeditionReleased(ExpeditionSlot slot) => expeditionReleased?.Invoke(slot);
+    private void RelayExpeditionUpdated(ExpeditionSlot slot) => expeditionUpdated?.Invoke(slot);
 }

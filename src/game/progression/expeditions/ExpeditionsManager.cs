@@ -14,10 +14,17 @@ public sealed class ExpeditionsManager
     private const string ExpeditionPrefix = "Expedition_";
     private const string SlotInfix = "_Slot_";
 
+    private Action<Expedition>? _hardCurrencyRushed;
+    private Action<Expedition>? expeditionCompleted;
+    private Action<ExpeditionSlot>? onSlotDataLoaded;
+    private Action<ExpeditionSlot>? onExpeditionUpdatedInSlot;
+    private Action<ExpeditionSlot>? onExpeditionCompletedInSlot;
+    private Action<ExpeditionSlot>? onExpeditionAttachedToSlot;
+    private Action<ExpeditionSlot>? onExpeditionReleasedFromSlot;
+    private Action<ExpeditionSlot>? onSlotUnlocked;
     private readonly ExpeditionsConfig configuration;
     private readonly Dictionary<string, Expedition> activeExpeditions = [];
     private readonly OrderedDictionary<string, ExpeditionSlot> activeSlots = [];
-    private Action<ExpeditionSlot>? onSlotDataLoaded;
     private bool _isLoaded;
 
     public ExpeditionsManager(ExpeditionsConfig config, Action<Expedition>? expeditionCompleteCallback)
@@ -27,13 +34,49 @@ public sealed class ExpeditionsManager
             ExpeditionCompleted += expeditionCompleteCallback;
     }
 
-    public event Action<Expedition>? HardCurrencyRushed;
-    public event Action<Expedition>? ExpeditionCompleted;
-    public event Action<ExpeditionSlot>? OnExpeditionUpdatedInSlot;
-    public event Action<ExpeditionSlot>? OnExpeditionCompletedInSlot;
-    public event Action<ExpeditionSlot>? OnExpeditionAttachedToSlot;
-    public event Action<ExpeditionSlot>? OnExpeditionReleasedFromSlot;
-    public event Action<ExpeditionSlot>? OnSlotUnlocked;
+    public event Action<Expedition> HardCurrencyRushed
+    {
+        add => _hardCurrencyRushed += value;
+        remove => _hardCurrencyRushed -= value;
+    }
+
+    public event Action<Expedition> ExpeditionCompleted
+    {
+        add => expeditionCompleted += value;
+        remove => expeditionCompleted -= value;
+    }
+
+    /// <summary>Raised only by <see cref="ExpeditionUpdatedEvent"/>, which nothing calls.</summary>
+    public event Action<ExpeditionSlot> OnExpeditionUpdatedInSlot
+    {
+        add => onExpeditionUpdatedInSlot += value;
+        remove => onExpeditionUpdatedInSlot -= value;
+    }
+
+    /// <summary>Raised only by <see cref="ExpeditionCompletedEvent"/>, which nothing calls: completions go through <see cref="ExpeditionCompleted"/>.</summary>
+    public event Action<ExpeditionSlot> OnExpeditionCompletedInSlot
+    {
+        add => onExpeditionCompletedInSlot += value;
+        remove => onExpeditionCompletedInSlot -= value;
+    }
+
+    public event Action<ExpeditionSlot> OnExpeditionAttachedToSlot
+    {
+        add => onExpeditionAttachedToSlot += value;
+        remove => onExpeditionAttachedToSlot -= value;
+    }
+
+    public event Action<ExpeditionSlot> OnExpeditionReleasedFromSlot
+    {
+        add => onExpeditionReleasedFromSlot += value;
+        remove => onExpeditionReleasedFromSlot -= value;
+    }
+
+    public event Action<ExpeditionSlot> OnSlotUnlocked
+    {
+        add => onSlotUnlocked += value;
+        remove => onSlotUnlocked -= value;
+    }
 
     public IReadOnlyDictionary<string, Expedition> ActiveExpeditions => activeExpeditions;
     public List<ExpeditionSlot> ActiveSlots => [.. activeSlots.Values];
@@ -49,13 +92,17 @@ public sealed class ExpeditionsManager
     /// </summary>
     public void LoadData(ExpeditionsManagerSave data)
     {
-        var restored = new List<Expedition>();
+        // Only an expedition that one of the record's slots will hold is restored: one in no slot could never be
+        // claimed, and its return would be announced for nothing.
+        var placeable = PlaceableExpeditions(data);
         foreach (var save in data.CurrentExpeditions)
         {
             if (save.Id is not { Length: > 0 } || activeExpeditions.ContainsKey(save.Id))
                 continue;
-            if (Restore(save) is { } expedition)
-                restored.Add(expedition);
+            if (placeable.Contains(save.Id))
+                Restore(save);
+            else
+                Log.Error("The expeditions record holds an expedition in no slot: " + save.Id);
         }
 
         // The game writes its three slots in order; they are read in that order, whatever a record's order.
@@ -70,14 +117,6 @@ public sealed class ExpeditionsManager
 
         foreach (var save in data.Slots.Where(slot => !IsSlotId(slot.Id)))
             Log.Error("The expeditions record names an unknown slot: " + save.Id);
-
-        // An expedition that no slot holds could never be claimed: its timer would only run for nothing.
-        foreach (var expedition in restored.Where(expedition => GetSlotFromExpeditionId(expedition.Id) == null))
-        {
-            Log.Error("The expeditions record holds an expedition in no slot: " + expedition.Id);
-            activeExpeditions.Remove(expedition.Id);
-            expedition.Abandon();
-        }
 
         _isLoaded = true;
     }
@@ -115,7 +154,7 @@ public sealed class ExpeditionsManager
         expedition.HardCurrencyRushed += OnExpeditionRushedWithHardCurrency;
         activeExpeditions[id] = expedition;
         slot.AttachExpedition(expedition);
-        OnExpeditionAttachedToSlot?.Invoke(slot);
+        onExpeditionAttachedToSlot?.Invoke(slot);
     }
 
     public void ClaimExpedition(string expeditionId)
@@ -126,7 +165,7 @@ public sealed class ExpeditionsManager
         if (slot != null)
         {
             slot.RemoveExpedition();
-            OnExpeditionReleasedFromSlot?.Invoke(slot);
+            onExpeditionReleasedFromSlot?.Invoke(slot);
         }
 
         activeExpeditions.Remove(expeditionId);
@@ -145,32 +184,32 @@ public sealed class ExpeditionsManager
     public ExpeditionSlot? GetSlotFromExpeditionId(string expeditionId) =>
         activeExpeditions.ContainsKey(expeditionId) ? activeSlots.Values.FirstOrDefault(slot => slot.CurrentExpedition?.Id == expeditionId) : null;
 
-    public void OnExpeditionComplete(Expedition expedition) => ExpeditionCompleted?.Invoke(expedition);
+    public void OnExpeditionComplete(Expedition expedition) => expeditionCompleted?.Invoke(expedition);
 
-    public void OnExpeditionRushedWithHardCurrency(Expedition expedition) => HardCurrencyRushed?.Invoke(expedition);
+    public void OnExpeditionRushedWithHardCurrency(Expedition expedition) => _hardCurrencyRushed?.Invoke(expedition);
 
     public void SlotUnlockedEvent(ExpeditionSlot slot)
     {
-        OnSlotUnlocked?.Invoke(slot);
+        onSlotUnlocked?.Invoke(slot);
         CreateExpeditionInSlot(slot.Id);
     }
 
     // Wired to nothing: no expedition announces its updates or completions per slot.
-    public void ExpeditionUpdatedEvent(ExpeditionSlot slot) => OnExpeditionUpdatedInSlot?.Invoke(slot);
-    public void ExpeditionCompletedEvent(ExpeditionSlot slot) => OnExpeditionCompletedInSlot?.Invoke(slot);
-    public void ExpeditionAttachedEvent(ExpeditionSlot slot) => OnExpeditionAttachedToSlot?.Invoke(slot);
-    public void ExpeditionReleasedEvent(ExpeditionSlot slot) => OnExpeditionReleasedFromSlot?.Invoke(slot);
+    public void ExpeditionUpdatedEvent(ExpeditionSlot slot) => onExpeditionUpdatedInSlot?.Invoke(slot);
+    public void ExpeditionCompletedEvent(ExpeditionSlot slot) => onExpeditionCompletedInSlot?.Invoke(slot);
+    public void ExpeditionAttachedEvent(ExpeditionSlot slot) => onExpeditionAttachedToSlot?.Invoke(slot);
+    public void ExpeditionReleasedEvent(ExpeditionSlot slot) => onExpeditionReleasedFromSlot?.Invoke(slot);
 
     private static bool IsSlotId(string? id) => Enumerable.Range(0, SlotsCount).Any(index => SlotId(index) == id);
 
     /// <summary>Null for a record that cannot be true: a time off the calendar, a negative duration, an unknown status.</summary>
-    private Expedition? Restore(ExpeditionSave save)
+    private void Restore(ExpeditionSave save)
     {
         if (save.StartTimeTicks is < 0 || save.StartTimeTicks > DateTime.MaxValue.Ticks || save.DurationTicks < 0
             || !Enum.IsDefined(save.Status) || save.ExpeditionNumber < 0)
         {
             Log.Error("The expeditions record holds an impossible expedition: " + save.Id);
-            return null;
+            return;
         }
 
         // No trip lasts longer than the longest the game sends, nor starts later than now.
@@ -179,7 +218,26 @@ public sealed class ExpeditionsManager
         var expedition = new Expedition(save.Id, save.ExpeditionNumber, start, duration, save.Status, OnExpeditionComplete);
         expedition.HardCurrencyRushed += OnExpeditionRushedWithHardCurrency;
         activeExpeditions[save.Id] = expedition;
-        return expedition;
+    }
+
+    /// <summary>
+    /// The ids of the expeditions that the record places in slots it will restore: for each slot not held yet, the first
+    /// relationship that names it, when the slot is open and the expedition's id names that slot.
+    /// </summary>
+    private HashSet<string> PlaceableExpeditions(ExpeditionsManagerSave data)
+    {
+        var placeable = new HashSet<string>();
+        for (var index = 0; index < SlotsCount; index++)
+        {
+            var slotId = SlotId(index);
+            if (activeSlots.ContainsKey(slotId) || data.Slots.Find(slot => slot.Id == slotId) is not { IsUnlocked: true })
+                continue;
+            if (data.Relationships.Find(relation => relation.SlotId == slotId)?.ExpeditionId is { } expeditionId
+                && ExpeditionCountIn(expeditionId, slotId) != null)
+                placeable.Add(expeditionId);
+        }
+
+        return placeable;
     }
 
     private ExpeditionSlot RestoreSlot(ExpeditionSlotSave save, List<PlacedExpeditionSave> relationships)

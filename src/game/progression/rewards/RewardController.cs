@@ -104,23 +104,12 @@ public sealed class RewardController : Component, IInitializable
 
     private void GiveCollectible(bool first)
     {
-        if ((first ? FirstCollectible() : RandomUnownedCollectible()) is not { } collectible)
+        var catalogue = colletbilesController.CurrentConfig;
+        var collectible = first ? catalogue?.GetFirstcollectable(colletbilesController) : catalogue?.GetRandomCollectable(colletbilesController);
+        if (collectible == null)
             return;
         colletbilesController.AddCollectable(collectible.Id);
         OnCollectibleRewardClaimed?.Invoke(collectible);
         Log.Info("<color=yellow>Give ccollectable " + collectible.Id + "</color>");
-    }
-
-    private CollectibleData? FirstCollectible() => colletbilesController.CurrentConfig?.CollectiblesInfo.FirstOrDefault();
-
-    /// <summary>Uniform among the items not owned, after reseeding with the whole seconds of game time.</summary>
-    private CollectibleData? RandomUnownedCollectible()
-    {
-        var unowned = colletbilesController.CurrentConfig?.CollectiblesInfo
-            .Where(item => colletbilesController.GetCollectibleAmount(item.Id) == 0).ToList() ?? [];
-        if (unowned.Count == 0)
-            return null;
-        SharedRandom.Reseed((int)Time.SinceStart);
-        return SharedRandom.Pick(unowned);
     }
 }

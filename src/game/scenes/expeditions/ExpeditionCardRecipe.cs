@@ -102,7 +102,7 @@ internal static class ExpeditionCardRecipe
 
     private static SceneObject Locked(Kit kit, int index, out ButtonPurchaseViewModel unlock)
     {
-        var button = kit.PriceButton(out unlock).Named($"Unlock {index}").Sized(200, Kit.ButtonHeight);
+        var button = kit.PriceButton(out unlock, freeKey: "ExpeditionFree").Named($"Unlock {index}").Sized(200, Kit.ButtonHeight);
         return kit.Column(8,
                 kit.Row(8, kit.Glyph("lock", 26, Palette.FaintInk), kit.Text("ExpeditionLockedTitle", TextStyle.Heading with { Size = 22 }).Sized(220, 30)).Sized(0, 30),
                 kit.Text("ExpeditionLockedBody", TextStyle.Note).Sized(0, 44),

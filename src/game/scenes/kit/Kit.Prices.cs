@@ -9,14 +9,16 @@ internal sealed partial class Kit
 
     /// <summary>
     /// The buy button of the shops and upgrades, gold for soft currency, pink for hard and grey while out of reach.
-    /// Its view model takes the price and the purchase: <c>price.SetButton(cost, currency, bought)</c>.
+    /// Its view model takes the price and the purchase: <c>price.SetButton(cost, currency, bought)</c>. Given a
+    /// <paramref name="freeKey"/>, a price of nothing reads as that text on green.
     /// </summary>
-    public SceneObject PriceButton(out ButtonPurchaseViewModel price)
+    public SceneObject PriceButton(out ButtonPurchaseViewModel price, string? freeKey = null)
     {
         var coin = Icon("icons/coin", CurrencyIconSize);
         var gem = Icon("icons/gem", CurrencyIconSize).Hidden();
         var cost = Value(TextStyle.Bright with { Size = 26 }, "0");
-        var button = Button(Palette.Gold, null, coin, gem, cost).Named("Price");
+        var free = freeKey == null ? null : Text(freeKey, TextStyle.Bright with { Size = 26 }).Hidden();
+        var button = Button(Palette.Gold, null, [coin, gem, cost, .. free == null ? [] : new[] { free }]).Named("Price");
         price = button.Add(new ButtonPurchaseViewModel
         {
             _softCurrencyColor = Palette.Gold,
@@ -26,6 +28,8 @@ internal sealed partial class Kit
             _hardCurrencyContainer = gem,
             _txtCost = cost.Require<Label>(),
             _backgroundColor = [button.Require<Box>()],
+            _freeContent = free,
+            _freeColor = Palette.Green,
             PurchaseCompleted = { () => Sounds.Play("purchase") },
             PurchaseFailed = { () => Sounds.Play("denied") },
         });

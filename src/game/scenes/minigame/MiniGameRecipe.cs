@@ -86,11 +86,32 @@ internal static class MiniGameRecipe
             home.KillTweens();
             home.TweenAlpha(1, 0.35f);
             Run.Shared<GameReferences>().MusicController?.PlayMusic(MusicKeys.Home, loop: true, randomTime: false);
-            UIController.Instance.CloseScreen(screen);
+            CloseOnceShown(screen);
         });
 
         stage.Options.Add("MiniGame", "icons/mini-game", open);
         return controller;
+    }
+
+    /// <summary>
+    /// A run ended by the back key while its screen still fades in would leave the screen open with nothing to play; it
+    /// closes as soon as the fade is over.
+    /// </summary>
+    private static void CloseOnceShown(UIScreen screen)
+    {
+        if (screen.CanBeClosed() || screen.LongestTweener is not { } fade)
+        {
+            UIController.Instance.CloseScreen(screen);
+            return;
+        }
+
+        void Close()
+        {
+            fade.OnFadeInFinished.Remove(Close);
+            UIController.Instance.CloseScreen(screen);
+        }
+
+        fade.OnFadeInFinished.Add(Close);
     }
 
     private static (SceneObject Globe, RadialAsteroidSpawner Spawner) Planet(SceneObject field, MiniGameBalance balance)

@@ -32,7 +32,7 @@ internal static class GalaxyMapRecipe
         var route = new LineRenderer { Color = Palette.Gold, Width = 7 };
         area.Holding(kit.Group("Path").Stretched().With(path), kit.Group("Route").Stretched().With(route));
 
-        var planets = galaxy.GalaxyData.Planets.Select((planet, index) => Planet(kit, area, planet, Places[index % Places.Length])).ToArray();
+        var planets = galaxy.GalaxyData.Planets.Select((planet, index) => Planet(kit, area, planet, Places[index % Places.Length], isLast: index == galaxy.GalaxyData.Planets.Count - 1)).ToArray();
         var map = screen.SceneObject.Add(new GalaxyMapController { planets = planets, galaxyController = galaxy, _lineRenderer = route });
         map._lockedPlanetClicked.Add(locked.Open);
         foreach (var planet in planets)
@@ -54,11 +54,11 @@ internal static class GalaxyMapRecipe
         return map;
     }
 
-    private static GalaxyMapPlanet Planet(Kit kit, SceneObject area, PlanetData planet, Vector2 place)
+    private static GalaxyMapPlanet Planet(Kit kit, SceneObject area, PlanetData planet, Vector2 place, bool isLast)
     {
         var art = $"planets/{planet.PlanetId}/icon";
         var halo = kit.Group("Halo").With(new Image { Sprite = Sprite.Load("fx/glow"), Color = planet.UiPlanetColor.WithAlpha(0.35f) }).Sized(SeatSize + 40, SeatSize + 40).At(Anchor.Center);
-        var unlocked = kit.Group("Unlocked", halo, kit.Icon(art, PlanetSize).At(Anchor.Center)).Stretched();
+        var unlocked = kit.Group("Unlocked", halo, PlanetIcon.Build(kit, planet, PlanetSize, isLast)).Stretched();
         var locked = kit.Group("Locked",
             kit.Group("Shadow").With(new Image { Sprite = Sprite.Load(art), Color = Palette.Dusk }).Sized(PlanetSize, PlanetSize).At(Anchor.Center),
             kit.Glyph("lock", 40, Palette.Cream).At(Anchor.Center)).Stretched();

@@ -22,7 +22,7 @@ internal static class PlanetBarRecipe
     {
         var count = galaxy.GalaxyData.Planets.Count;
         // The bar holds the planets from the last down to the first.
-        var options = Enumerable.Range(0, count).Select(position => Option(kit, galaxy.GalaxyData.Planets[count - 1 - position])).ToArray();
+        var options = Enumerable.Range(0, count).Select(position => Option(kit, galaxy.GalaxyData.Planets[count - 1 - position], isLast: position == 0)).ToArray();
         var height = count * ButtonSize + (count - 1) * Gap;
         var bar = kit.Column(Gap, options.Select(static option => option.SceneObject))
             .Named("Planet bar").Sized(ButtonSize, height).At(Anchor.TopRight, -FromRight, -FromTop - height / 2);
@@ -30,13 +30,14 @@ internal static class PlanetBarRecipe
         return bar.Add(new ViewPlanetsNavigation { planets = options, galaxyController = galaxy });
     }
 
-    private static ViewPlanetNavigationOption Option(Kit kit, PlanetData planet)
+    /// <param name="isLast">The last planet carries the ending, and its button changes with it.</param>
+    private static ViewPlanetNavigationOption Option(Kit kit, PlanetData planet, bool isLast)
     {
         var selected = Disc(kit, "Selected", ButtonSize + Ring * 2).Hidden();
         selected.Add(new IdleMotion { _breath = 0.04f, _period = 1.6f });
         var outline = Disc(kit, "Outline", ButtonSize);
         var face = Disc(kit, "Planet", ButtonSize - 6);
-        var icon = kit.Icon($"planets/{planet.PlanetId}/icon", ButtonSize - 8).Named("Icon").At(Anchor.Center);
+        var icon = PlanetIcon.Build(kit, planet, ButtonSize - 8, isLast).Named("Icon");
         var locked = kit.Group("Locked",
             Disc(kit, "Shadow", ButtonSize, Palette.FaintInk),
             Disc(kit, "Grey", ButtonSize - 6, Palette.Grey),

@@ -72,6 +72,4 @@ internal sealed record DialogueBox(
         screen.Holding(tap, portrait, panel, column, measure);
         return new DialogueBox(text.Require<Label>(), star.Require<Image>(), column, buttons, reference, group, button, talker);
     }
-
-    public void Wire(DialogueView view) => Tap.Clicked.Add(() => view.OnClickedDialogueAnswer(-1));
 }

@@ -29,12 +29,12 @@ internal static class DialogueRecipe
             txtDialogue = box.Text,
             _starImage = box.Star,
             _buttonsRect = box.Answers,
+            _mainButton = box.Tap,
             _answers = box.Buttons,
             _buttonReference = box.Reference,
             _buttonsTween = box.ButtonsTween,
             _widestAnswers = DialogueBox.AnswersWidth,
         });
-        box.Wire(view);
         view.DialogueCompleted.Add(() => UIController.Instance.CloseScreen(screen));
         return view;
     }

@@ -112,12 +112,12 @@ internal static class EndingRecipe
             txtDialogue = box.Text,
             _starImage = box.Star,
             _buttonsRect = box.Answers,
+            _mainButton = box.Tap,
             _answers = box.Buttons,
             _buttonReference = box.Reference,
             _buttonsTween = box.ButtonsTween,
             _widestAnswers = DialogueBox.AnswersWidth,
         });
-        box.Wire(view);
         view.DialogueCompleted.Add(() => Close(screen));
 
         var sequence = Sequence();

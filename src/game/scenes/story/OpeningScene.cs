@@ -52,12 +52,12 @@ internal static class OpeningScene
             txtDialogue = box.Text,
             _starImage = box.Star,
             _buttonsRect = box.Answers,
+            _mainButton = box.Tap,
             _answers = box.Buttons,
             _buttonReference = box.Reference,
             _buttonsTween = box.ButtonsTween,
             _widestAnswers = DialogueBox.AnswersWidth,
         });
-        box.Wire(view);
 
         var fader = kit.Layer(SortingLayers.Cover).AddChild("Fader").Stretched().Add(new Box { Color = Palette.Night, TakesTouches = true });
         var story = new SceneObject("Opening").Add(new OpeningStory

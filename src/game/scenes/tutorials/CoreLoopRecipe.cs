@@ -14,8 +14,9 @@ namespace Veltrani.Scenes;
 /// </summary>
 internal static class CoreLoopRecipe
 {
-    private const string StoreKey = "store";
-    private const string NewCritterKey = "newCritter";
+    /// <summary>The keys of the store's and the new-critter screen's views, for any tutorial that points into them.</summary>
+    public const string StoreKey = "store";
+    public const string NewCritterKey = "newCritter";
 
     // Where the words stand: over the bar for the bar's steps, under the balances for the rest.
     private static readonly Vector2 OverTheBar = new(0, 250);
@@ -54,7 +55,7 @@ internal static class CoreLoopRecipe
                 new TSSpawnCritter
                 {
                     pointer = hand, pointerOffset = new(0.25f, -0.2f), _incrementOnClick = balance.SecondsPerTap, viewHomeScreenRef = HomeScreen.Key,
-                    _animatePointer = true, _secondsToShowPointer = 0.2f, _removeHighlight = true,
+                    _animatePointer = true, _secondsToShowPointer = 0.2f, _removeHighlight = true, _opacityType = TutorialHighlighter.OpacityType.Dark,
                     _stepDescription = "TutorialSpawn", _descriptionPosition = OverTheBar,
                 },
                 new TSUnlockBuilding
@@ -69,13 +70,13 @@ internal static class CoreLoopRecipe
                 TutorialsRecipe.Dialogue(dialogues, "coreLoopSpeed", delay: 0.3f),
                 new TSSpeedNewBuilding
                 {
-                    pointer = hand, pointerOffset = new(0.25f, -0.2f), totalClicks = balance.HurryTaps, viewHomeScreenRef = HomeScreen.Key,
+                    pointer = hand, pointerOffset = new(0.25f, -0.2f), totalClicks = balance.HurryTaps, viewHomeScreenRef = HomeScreen.Key, _opacityType = TutorialHighlighter.OpacityType.Dark,
                     _stepDescription = "TutorialSpeed", _descriptionPosition = OverTheBar,
                 },
                 storeGift,
                 new TSOpenBuildingsStore
                 {
-                    pointer = hand, pointerOffset = BarButton, fullMarginHomeRef = "", homeScreenRef = HomeScreen.Key,
+                    pointer = hand, pointerOffset = BarButton, fullMarginHomeRef = "", homeScreenRef = HomeScreen.Key, _opacityType = TutorialHighlighter.OpacityType.Dark,
                     _stepDescription = "TutorialStore", _descriptionPosition = OverTheBar,
                 },
                 new TSPurchaseBuildinng
@@ -97,7 +98,8 @@ internal static class CoreLoopRecipe
                 },
             ],
             TutorialStarted = { drag.DisableInput, backKey.DisableBackButton },
-            TutorialCompleted = { drag.EnableInput, backKey.EnableBackButton, main.SubscribeAfterTutorial, learnt.RegisterCondition },
+            // The last step leaves its hand on the options; the lesson takes it away as it ends.
+            TutorialCompleted = { () => TutorialPointer.Hide(hand), drag.EnableInput, backKey.EnableBackButton, main.SubscribeAfterTutorial, learnt.RegisterCondition },
             TutorialCompletedFromStart = { main.SubscribeAfterTutorial, learnt.RegisterCondition },
         };
         TutorialsRecipe.Introduces(tutorial, HomeScreen.StoreKey, HomeScreen.OptionsKey, Counters.Key);

@@ -75,6 +75,17 @@ public sealed class AdController : Component, ICustomAdListener
             AdLoaded.Invoke();
     }
 
+    /// <summary>Follows a placement's own adapter, which nothing connects yet: whether its advert loaded.</summary>
+    public void OnAdStateChanged(VtrRewardedAdAdapter adapter)
+    {
+        if (adapter.AdType != Ad)
+            return;
+        if (adapter.IsLoaded)
+            AdLoaded.Invoke();
+        else
+            AdFailedToLoad.Invoke();
+    }
+
     // An offer whose scene has gone while its video played has nobody left to pay.
     private void VideoEnded(PlacementReward reward, bool completed)
     {

@@ -97,7 +97,7 @@ public sealed class VTRAnalyticsEvents : ComponentSingleton<VTRAnalyticsEvents>
             return;
         if (isMinor)
         {
-            Log.Info("Don't initialize analytics");
+            Log.Error("Don't initialize analytics");
             return;
         }
         Initialization = InitializeService();
@@ -108,7 +108,7 @@ public sealed class VTRAnalyticsEvents : ComponentSingleton<VTRAnalyticsEvents>
         try
         {
             var initialized = await _analyticsReporter.Initialize();
-            Log.Info($"Analytics initialized: {(initialized ? "True" : "False")}");
+            Log.Error($"Analytics initialized: {(initialized ? "True" : "False")}");
         }
         catch (Exception exception)
         {

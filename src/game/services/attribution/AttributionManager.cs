@@ -43,10 +43,10 @@ public sealed class AttributionManager : Component
     }
 
     /// <summary>Reports a completed purchase to the service, under the same key.</summary>
-    public static void ReportPurchase(string productId, string currencyCode, int quantity, double unitPrice, string receipt, string signature)
+    public static void ReportPurchase(string productId, string currencyCode, int quantity, double unitPrice, string? transactionId, string receipt, string? signature)
     {
         Service.UseKey(attributionSdkKey);
-        Service.ReportPurchase(productId, currencyCode, quantity, unitPrice, receipt, signature);
+        Service.ReportPurchase(productId, currencyCode, quantity, unitPrice, transactionId, receipt, signature);
     }
 
     private IEnumerable<Wait> FirstConnection()

@@ -17,8 +17,11 @@ public sealed class CrashReporter : Component
 
     private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(20);
 
+    /// <summary>Every webhook address of the chat service has this path, then the webhook's id and its token.</summary>
+    public const string WebhookPath = "/api/webhooks/";
+
     /// <summary>A secret of the build's configuration: never logged, never in the source. None means the local file.</summary>
-    internal string? _botHook = HostSettings.Get(WebhookSetting);
+    internal string? _botHook = Webhook(HostSettings.Get(WebhookSetting));
 
     public SceneEvent requestCompleted = [];
     public SceneEvent requestFailed = [];
@@ -35,6 +38,23 @@ public sealed class CrashReporter : Component
 
     public SceneEvent RequestCompleted => requestCompleted;
     public SceneEvent RequestFailed => requestFailed;
+
+    /// <summary>
+    /// An address that is not a webhook's would send the players' stack traces to some other page; such a one is
+    /// refused, and the reports are kept in the local file. Plain http is only for a server on this machine.
+    /// </summary>
+    public static string? Webhook(string? address)
+    {
+        if (address == null)
+            return null;
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback))
+            && uri.AbsolutePath.StartsWith(WebhookPath, StringComparison.Ordinal)
+            && uri.AbsolutePath.Length > WebhookPath.Length)
+            return address;
+        Log.Warning(WebhookSetting + " is not a webhook address; crash reports are kept in the data folder");
+        return null;
+    }
 
     protected override void OnCreated()
     {

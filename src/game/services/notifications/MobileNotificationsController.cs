@@ -30,12 +30,8 @@ public sealed class MobileNotificationsController : ComponentSingleton<MobileNot
     /// <summary>A desktop needs no permission to show notifications.</summary>
     public void RequestPermission() { }
 
-    public void ScheduleNotification(string title, string body, DateTime deliveryTime, int? badgeNumber, bool reschedule, string channelId, string smallIcon, string largeIcon)
-    {
-        var group = string.IsNullOrWhiteSpace(channelId) ? _notificationChannelId : channelId;
-        var notification = new LocalNotification(title, body, group, smallIcon, largeIcon, badgeNumber, reschedule);
-        _notificationsManager.Schedule(notification, deliveryTime - Time.UtcNow);
-    }
+    public void ScheduleNotification(string title, string body, DateTime deliveryTime, int? badgeNumber, bool reschedule, string channelId, string smallIcon, string largeIcon) =>
+        Schedule(title, body, deliveryTime, badgeNumber, reschedule, channelId, smallIcon, largeIcon);
 
     public void SetApplicationFocus(bool hasFocus)
     {
@@ -47,6 +43,25 @@ public sealed class MobileNotificationsController : ComponentSingleton<MobileNot
     public void DismissNotifications() => _notificationsManager.DismissShown();
 
     /// <summary>A test aid: a notification ten seconds from now.</summary>
-    public void ScheduleTest() =>
-        ScheduleNotification("Lol", "You're about to see a notification", Time.UtcNow.AddSeconds(10), null, false, "", "", "");
+    public void ScheduleTest()
+    {
+        var test = Schedule("Lol", "You're about to see a notification", Time.UtcNow.AddSeconds(10), null, false, "", "", "");
+        void OnExpired(LocalNotification expired)
+        {
+            if (!ReferenceEquals(expired, test))
+                return;
+            _notificationsManager.Expired -= OnExpired;
+            Log.Error("Notification expired" + expired.Title);
+        }
+
+        _notificationsManager.Expired += OnExpired;
+    }
+
+    private LocalNotification Schedule(string title, string body, DateTime deliveryTime, int? badgeNumber, bool reschedule, string channelId, string smallIcon, string largeIcon)
+    {
+        var group = string.IsNullOrWhiteSpace(channelId) ? _notificationChannelId : channelId;
+        var notification = new LocalNotification(title, body, group, smallIcon, largeIcon, badgeNumber, reschedule);
+        _notificationsManager.Schedule(notification, deliveryTime - Time.UtcNow);
+        return notification;
+    }
 }

@@ -19,6 +19,12 @@ public sealed record NotificationsContent(List<NotificationsContent.Group> Group
             Require(group.Notifications.Count > 0, $"groups[{number}].notifications", "needs a notification");
         }
 
+        foreach (var (group, notification) in VtrNotifications.Asked)
+        {
+            Require(content.Groups.Find(found => found.Id == group) is { } asked && asked.Notifications.Exists(note => note.Id == notification),
+                "groups", $"needs the notification {notification} in the group {group}");
+        }
+
         return content;
     }
 
@@ -26,16 +32,16 @@ public sealed record NotificationsContent(List<NotificationsContent.Group> Group
     [
         .. Groups.Select(group => new NotificationGroupData
         {
-            Id = group.Id,
-            Title = group.Title,
-            NotificationDatas =
+            _id = group.Id,
+            _title = group.Title,
+            _notificationDatas =
             [
                 .. group.Notifications.Select(note => new NotificationData
                 {
-                    Id = note.Id,
-                    Title = note.Text + "Title",
-                    Body = note.Text + "Body",
-                    SmallIcon = "dialog-information",
+                    _id = note.Id,
+                    _title = note.Text + "Title",
+                    _body = note.Text + "Body",
+                    _smallIcon = "dialog-information",
                     _badgeNumber = note.Badge,
                 }),
             ],

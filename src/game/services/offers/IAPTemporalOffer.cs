@@ -29,7 +29,10 @@ public sealed class IAPTemporalOffer : Component
     private string _productId = "";
 
     /// <summary>Every offer of this run, the first one for each product.</summary>
-    public static Dictionary<string, IAPTemporalOffer> AvailableOffers => Run.Shared<Registry>().Offers;
+    public static Dictionary<string, IAPTemporalOffer> AvailableOffers => _availableOffers;
+
+    // One registry for each run, as a static field would be for each launch.
+    private static Dictionary<string, IAPTemporalOffer> _availableOffers => Run.Shared<Registry>().Offers;
 
     public event Action Loaded
     {
@@ -99,10 +102,10 @@ public sealed class IAPTemporalOffer : Component
         controller?.PurchaseCompleted += OnPurchaseCompleted;
         timersConnector.ControllerAssigned += OnTimersAssigned;
         // An offer of a scene that has gone gives its place to the new scene's.
-        if (AvailableOffers.TryGetValue(_productId, out var registered) && registered.IsLive())
+        if (_availableOffers.TryGetValue(_productId, out var registered) && registered.IsLive())
             Log.Error("Temporal Offer -" + _productId + "-GO: " + SceneObject.Name + "- is already registered");
         else
-            AvailableOffers[_productId] = this;
+            _availableOffers[_productId] = this;
     }
 
     protected override void OnDestroyed()
@@ -124,7 +127,10 @@ public sealed class IAPTemporalOffer : Component
             else if (DateTime.TryParse(StoredSettings.GetString(PurchaseDateKey), CultureInfo.CurrentCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var start))
             {
                 var elapsed = Time.UtcNow - start;
-                if (elapsed.TotalSeconds >= offerDuration)
+                // A start still to come, of a clock that was set back, would run the offer for longer than it lasts.
+                if (elapsed < TimeSpan.Zero)
+                    CreateNewOffer(timers);
+                else if (elapsed.TotalSeconds >= offerDuration)
                 {
                     if (elapsed.TotalDays >= daysToShowAgain)
                         CreateNewOffer(timers);

@@ -24,8 +24,11 @@ public sealed class HttpPasswordRequest : Component
     public TextField? _inputFieldUI;
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
 
-    /// <summary>The claim endpoint, from the configuration; none set means the local server.</summary>
-    public static string? RewardsURL => HostSettings.Get(PromoUrlSetting);
+    /// <summary>The claim endpoint on the configured server; none set means the local server.</summary>
+    public static string? RewardsURL => Endpoint(IPromoServer.ClaimPath);
+
+    /// <summary>The survey endpoint on the configured server; nothing posts to it.</summary>
+    public static string? RewardsNewURL => Endpoint(IPromoServer.RedeemPath);
 
     public static string GameName => Application.ProductName.ToLowerInvariant();
 
@@ -51,7 +54,7 @@ public sealed class HttpPasswordRequest : Component
         if (RewardsURL is { } address)
             HttpRequestCore.Instance.HTTPPOST(address, form, request => OnSuccess(request.Reply, cheat, parameters));
         else
-            Provider.PromoServer.Claim(form, reply => OnSuccess(reply, cheat, parameters));
+            Provider.PromoServer.Post(IPromoServer.ClaimPath, form, reply => OnSuccess(reply, cheat, parameters));
     }
 
     public void OnSuccess(WebReply? reply, string cheat, string? parameters)
@@ -79,6 +82,9 @@ public sealed class HttpPasswordRequest : Component
                 CurrencyRewardClaimer.Instance.ClaimReward(reward, showRewardScreen: false, shouldSave: true);
         }
     }
+
+    /// <summary>The setting is the server's base address, such as https://promo.example.com.</summary>
+    private static string? Endpoint(string path) => HostSettings.Get(PromoUrlSetting) is { } root ? root.TrimEnd('/') + path : null;
 
     private double SoftPerSecond() => _gameReferences.EconomyController.NullCheck()?.CurrentProductionPerSecond ?? 0;
 

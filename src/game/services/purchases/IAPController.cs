@@ -66,7 +66,7 @@ public sealed partial class IAPController : Component, IStoreListener
     {
         if (_storeController == null)
         {
-            Log.Error("Store not initialized");
+            Log.Exception(new StoreException("Store not initialized"));
             return;
         }
         PurchaseProcessStarted.Invoke();
@@ -91,15 +91,17 @@ public sealed partial class IAPController : Component, IStoreListener
         return PurchaseProcessingResult.Complete;
     }
 
-    /// <summary>A cancelled purchase is the player's choice, not a fault of the game.</summary>
+    /// <summary>
+    /// A failure reaches the log as an exception, and so the crash reports. A player who changed their mind is no
+    /// fault of the game's, and is only noted.
+    /// </summary>
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
     {
         PurchaseProcessCompletedOrFailed.Invoke();
-        var message = "Purchase failed " + reason;
         if (reason == PurchaseFailureReason.UserCancelled)
-            Log.Info(message);
+            Log.Info("Purchase failed " + reason);
         else
-            Log.Error(message);
+            Log.Exception(new StoreException("Purchase failed " + reason));
     }
 
     /// <summary>
@@ -128,8 +130,16 @@ public sealed partial class IAPController : Component, IStoreListener
     public static void CompletedAndroidPurchase(string productId, string currencyCode, int quantity, double unitPrice, string receipt, string signature)
     {
         Log.Info($"Purchase of {quantity} {productId} at {unitPrice} {currencyCode} reported");
-        AttributionManager.ReportPurchase(productId, currencyCode, quantity, unitPrice, receipt, signature);
+        AttributionManager.ReportPurchase(productId, currencyCode, quantity, unitPrice, null, receipt, signature);
         Instance?.AttributionReported?.Invoke(new AttributedPurchase(productId, currencyCode, quantity, unitPrice, receipt, signature));
+    }
+
+    /// <summary>Reports a purchase of a store that numbers its transactions and does not sign its receipts; no store here does.</summary>
+    public static void CompletedIosPurchase(string productId, string currencyCode, int quantity, double unitPrice, string transactionId, string receipt)
+    {
+        Log.Info($"Purchase of {quantity} {productId} at {unitPrice} {currencyCode} reported");
+        AttributionManager.ReportPurchase(productId, currencyCode, quantity, unitPrice, transactionId, receipt, null);
+        Instance?.AttributionReported?.Invoke(new AttributedPurchase(productId, currencyCode, quantity, unitPrice, receipt, ""));
     }
 
     protected override void OnCreated()
@@ -148,13 +158,13 @@ public sealed partial class IAPController : Component, IStoreListener
     /// <summary>A receipt that is not in the expected layout only goes unreported.</summary>
     private static void ReportAttribution(StoreProduct purchase)
     {
-        if (Receipts.Read(purchase.Receipt) is not { } payload)
+        if (Receipts.Read(purchase.Receipt, purchase.Definition.Id) is not { } signed)
         {
             Log.Warning($"The receipt of {purchase.Definition.Id} cannot be read; the purchase goes unreported");
             return;
         }
         var metadata = purchase.Metadata;
-        CompletedAndroidPurchase(purchase.Definition.Id, metadata.IsoCurrencyCode, 1, (double)metadata.LocalizedPrice, payload.json, payload.signature);
+        CompletedAndroidPurchase(purchase.Definition.Id, metadata.IsoCurrencyCode, 1, (double)metadata.LocalizedPrice, signed.Data, signed.Signature);
     }
 
     private sealed class Registration
@@ -162,6 +172,9 @@ public sealed partial class IAPController : Component, IStoreListener
         public IAPController? Instance { get; set; }
     }
 }
+
+/// <summary>What the store could not do.</summary>
+public sealed class StoreException(string message) : Exception(message);
 
 /// <summary>A granted purchase as the attribution service hears of it.</summary>
 public sealed record AttributedPurchase(string ProductId, string CurrencyCode, int Quantity, double UnitPrice, string Receipt, string Signature);

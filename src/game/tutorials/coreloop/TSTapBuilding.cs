@@ -2,7 +2,10 @@ using BC.Veltrani.Galaxies;
 
 namespace BC.Veltrani.Tutorials;
 
-/// <summary>Points at a placeholder on the first planet, or at the next one to come, and waits for it to be pressed open.</summary>
+/// <summary>
+/// Points at a placeholder of the first critter still to open and waits for it to be pressed. With none left, for the
+/// player opened it before being asked, there is nothing to wait for and the step is done.
+/// </summary>
 public sealed class TSTapBuilding : CoreLoopStep
 {
     private GalaxyController? galaxyController;
@@ -18,8 +21,8 @@ public sealed class TSTapBuilding : CoreLoopStep
     public override void Exit()
     {
         gameReferences.GalaxyControllerAssigned -= OnGalaxyAssigned;
-        galaxyController?.BuildingAdded -= OnBuildingAdded;
         Release();
+        StopAllRoutines();
         TutorialPointer.Hide(pointer);
     }
 
@@ -27,22 +30,19 @@ public sealed class TSTapBuilding : CoreLoopStep
     {
         gameReferences.GalaxyControllerAssigned -= OnGalaxyAssigned;
         galaxyController = galaxy;
-        galaxy.BuildingAdded += OnBuildingAdded;
-        var waiting = galaxy.GetBuildingsOfTypeInGalaxy(0, 1, allowActive: false, allowInactive: true);
-        if (waiting.Count > 0)
-            PointAt(waiting[0]);
+        StartRoutine(PointAtWaiting());
     }
 
-    private void OnBuildingAdded(IBuildable building)
+    /// <summary>A frame later, as the press that ended the step before opens its placeholder only after the step has changed.</summary>
+    private IEnumerable<Wait> PointAtWaiting()
     {
-        if (target == null && !building.IsActive)
-            PointAt(building);
-    }
-
-    private void PointAt(IBuildable building)
-    {
-        if (building.GetSceneObject()?.Get<PreBuilding>() is not { } placeholder)
-            return;
+        yield return Wait.NextFrame;
+        var waiting = galaxyController!.GetBuildingsOfTypeInGalaxy(0, 1, allowActive: false, allowInactive: true);
+        if (waiting.Count == 0 || waiting[0].GetSceneObject()?.Get<PreBuilding>() is not { } placeholder)
+        {
+            Complete();
+            yield break;
+        }
         target = placeholder;
         placeholder.PonterDown.Add(OnPressed);
         Follow(placeholder.SceneObject, placeholder.SceneObject.Position + pointerOffset + 2 * Right);

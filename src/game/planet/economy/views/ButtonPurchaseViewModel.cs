@@ -18,13 +18,21 @@ public sealed class ButtonPurchaseViewModel : Component
     public required Label _txtCost;
     public required Graphic[] _backgroundColor;
 
+    /// <summary>When set, shown in place of the currency and the amount while the price is nothing, in its own colour.</summary>
+    internal SceneObject? _freeContent;
+
+    internal Color _freeColor;
+
     private ResourceType _currentCurrencyType;
     private double _currentCost;
     private Action? _purchaseAction;
     private EconomyController? _economyController;
 
-    public SceneEvent PurchaseCompleted { get; } = [];
-    public SceneEvent PurchaseFailed { get; } = [];
+    private readonly SceneEvent _purchaseComplted = [];
+    private readonly SceneEvent _purchaseFailed = [];
+
+    public SceneEvent PurchaseCompleted => _purchaseComplted;
+    public SceneEvent PurchaseFailed => _purchaseFailed;
 
     public ResourceType CurrencyType => _currentCurrencyType;
     public double Cost => _currentCost;
@@ -50,11 +58,11 @@ public sealed class ButtonPurchaseViewModel : Component
             return;
         if (spent == false)
         {
-            PurchaseFailed.Invoke();
+            _purchaseFailed.Invoke();
             return;
         }
 
-        PurchaseCompleted.Invoke();
+        _purchaseComplted.Invoke();
         if (_purchaseAction == null)
             Log.Error("Purchase action not defined");
         else
@@ -64,6 +72,13 @@ public sealed class ButtonPurchaseViewModel : Component
     public void SetCurrentCurrencyVisuals(double cost, ResourceType currencyType)
     {
         var purchaser = _economyPurchaserConnector.Controller.NullCheck();
+        if (ShowsFree(cost, currencyType))
+        {
+            foreach (var image in _backgroundColor)
+                image.Color = _freeColor;
+            return;
+        }
+
         Color color;
         switch (currencyType)
         {
@@ -83,6 +98,19 @@ public sealed class ButtonPurchaseViewModel : Component
 
         foreach (var image in _backgroundColor)
             image.Color = color;
+    }
+
+    /// <returns>Whether the button says the price is nothing, rather than a currency and "0".</returns>
+    private bool ShowsFree(double cost, ResourceType currencyType)
+    {
+        if (_freeContent == null)
+            return false;
+        var free = cost == 0 && currencyType is ResourceType.Premium or ResourceType.Free;
+        _freeContent.IsActive = free;
+        _txtCost.SceneObject.IsActive = !free;
+        if (free)
+            _softCurrencyContainer.IsActive = _hardCurrencyContainer.IsActive = false;
+        return free;
     }
 
     // The economy may publish itself after the button wakes, so the button waits for it.

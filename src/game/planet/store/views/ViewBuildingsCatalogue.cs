@@ -32,6 +32,7 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
     private readonly Dictionary<int, BuildingCard> createdCards = [];
     private readonly List<PlanetData> skinnedPlanets = [];
     private Action<bool>? notificationStateChanged;
+    private Action? resourcesUpdated;
     private bool subscribed;
     private bool showingNotification;
     private bool started;
@@ -40,7 +41,12 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
     private BuildingStoreController? store;
 
     /// <summary>On every change of either balance.</summary>
-    public event Action? ResourcesUpdated;
+    /// <summary>On every change of either balance; every card refreshes its costs.</summary>
+    public event Action ResourcesUpdated
+    {
+        add => resourcesUpdated += value;
+        remove => resourcesUpdated -= value;
+    }
 
     public event Action<bool> NotificationStateChanged
     {
@@ -163,7 +169,7 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
         subscribed = false;
     }
 
-    private void OnBalanceChanged(double balance) => ResourcesUpdated?.Invoke();
+    private void OnBalanceChanged(double balance) => resourcesUpdated?.Invoke();
 
     private void OnSkinChanged(PlanetData planet) => CreateCards();
 

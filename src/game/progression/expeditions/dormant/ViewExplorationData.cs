@@ -8,6 +8,9 @@ public sealed class ViewExplorationData(string id)
 {
     public string time = "";
     public ExpeditionStatus status;
+    private State explorationState;
+    private double unlockCost;
+    private double finishCost;
     public CollectibleData? currentReward;
     public int Index;
 
@@ -17,16 +20,26 @@ public sealed class ViewExplorationData(string id)
     public event Action<string>? onTimerChange;
 
     public string Id { get; set; } = id;
-    public State ExplorationState { get; private set; }
-    public double UnlockCost { get; set; }
-    public double FinishCost { get; set; }
+    public State ExplorationState => explorationState;
+
+    public double UnlockCost
+    {
+        get => unlockCost;
+        set => unlockCost = value;
+    }
+
+    public double FinishCost
+    {
+        get => finishCost;
+        set => finishCost = value;
+    }
 
     /// <summary>There is nothing to prepare.</summary>
     public void Initialize() { }
 
     public void SetState(State state)
     {
-        ExplorationState = state;
+        explorationState = state;
         OnExplorationStateChange();
     }
 

@@ -76,6 +76,8 @@ public sealed class ViewExpeditionNotificationFlag : Component
             return;
         }
 
+        // A flag still fading after the last return must not hide the new trip once its fade ends.
+        StopAllRoutines();
         Watch(expedition);
         ShowRemainingTime();
         _parent.IsActive = true;

@@ -14,11 +14,26 @@ public sealed class ViewExpeditions : Component
 
     private EconomyController? economyController;
     private ExpeditionsController? expeditionsController;
+    private Action<double>? onSoftCurrencyUpdate;
+    private Action<double>? onPremiumCurrencyUpdate;
+    private bool isEconomyControllerAssigned;
+    private bool isExpeditionControllerAssigned;
     private bool areCardsInitialized;
     private string _expeditionId = "";
 
-    public event Action<double>? OnSoftCurrencyUpdate;
-    public event Action<double>? OnPremiumCurrencyUpdate;
+    /// <summary>The soft balance, relayed from the economy.</summary>
+    public event Action<double> OnSoftCurrencyUpdate
+    {
+        add => onSoftCurrencyUpdate += value;
+        remove => onSoftCurrencyUpdate -= value;
+    }
+
+    /// <summary>The premium balance, relayed from the economy.</summary>
+    public event Action<double> OnPremiumCurrencyUpdate
+    {
+        add => onPremiumCurrencyUpdate += value;
+        remove => onPremiumCurrencyUpdate -= value;
+    }
 
     public EconomyController? EconomyController => economyController;
     public AdController AdController => _adController;
@@ -68,7 +83,7 @@ public sealed class ViewExpeditions : Component
 
     private IEnumerable<Wait> SetUpCards()
     {
-        yield return Wait.Until(() => economyController != null && expeditionsController != null);
+        yield return Wait.Until(() => isEconomyControllerAssigned && isExpeditionControllerAssigned);
         areCardsInitialized = true;
         SetExpeditions();
     }
@@ -76,6 +91,7 @@ public sealed class ViewExpeditions : Component
     private void OnEconomyAssigned(EconomyController controller)
     {
         economyController = controller;
+        isEconomyControllerAssigned = true;
         controller.SoftCurrencyUpdated += RelaySoftCurrency;
         controller.PremiumCurrencyUpdated += RelayPremiumCurrency;
     }
@@ -83,11 +99,12 @@ public sealed class ViewExpeditions : Component
     private void OnExpeditionsAssigned(ExpeditionsController controller)
     {
         expeditionsController = controller;
+        isExpeditionControllerAssigned = true;
         controller.ExpeditionDataLoaded += SetExpeditions;
     }
 
-    private void RelaySoftCurrency(double balance) => OnSoftCurrencyUpdate?.Invoke(balance);
-    private void RelayPremiumCurrency(double balance) => OnPremiumCurrencyUpdate?.Invoke(balance);
+    private void RelaySoftCurrency(double balance) => onSoftCurrencyUpdate?.Invoke(balance);
+    private void RelayPremiumCurrency(double balance) => onPremiumCurrencyUpdate?.Invoke(balance);
 
     private void OnAdCompleted()
     {

@@ -13,12 +13,15 @@ public sealed class ViewExpeditionsUnlocked : Component
     public Curve rocketCurve = Ease.InOutSine;
     public SceneObject? particles;
     public Button? _closeButton;
+    internal SceneEvent _mainScreenClosed = [];
+    internal SceneEvent _rocketTweenCompleted = [];
+    internal SceneEvent _messageScreenFadeCompleted = [];
 
     public UIDefaultScreen Screen => screen;
     public Button? CloseButton => _closeButton;
-    public SceneEvent MainScreenClosed { get; } = [];
-    public SceneEvent RocketTweenCompleted { get; } = [];
-    public SceneEvent MessageScreenFadeCompleted { get; } = [];
+    public SceneEvent MainScreenClosed => _mainScreenClosed;
+    public SceneEvent RocketTweenCompleted => _rocketTweenCompleted;
+    public SceneEvent MessageScreenFadeCompleted => _messageScreenFadeCompleted;
 
     public void ShowSequence()
     {
@@ -30,11 +33,11 @@ public sealed class ViewExpeditionsUnlocked : Component
         rocketTransform.TweenLocalPosition(rocketEndPoint.LocalPosition, duration).Delayed(delay).Eased(rocketCurve).OnComplete(() =>
         {
             UIController.Instance.OpenScreen(messageScreen);
-            RocketTweenCompleted.Invoke();
+            _rocketTweenCompleted.Invoke();
         });
     }
 
-    public void OnMessageScreenFadeCompleted() => MessageScreenFadeCompleted.Invoke();
+    public void OnMessageScreenFadeCompleted() => _messageScreenFadeCompleted.Invoke();
 
-    public void OnMainScreenClosed() => MainScreenClosed.Invoke();
+    public void OnMainScreenClosed() => _mainScreenClosed.Invoke();
 }

@@ -1,3 +1,4 @@
+using BC.Veltrani.Consent;
 using Brindlecove.Veltrani.Ads.Interfaces;
 using Brindlecove.Veltrani.Types;
 
@@ -11,6 +12,9 @@ public abstract class AdMediationController : Component, ICustomAdActions, ICust
 {
     public AdMode Mode;
     public VtrAdUnitsConfiguration? configIds;
+
+    /// <summary>The player's age and privacy answers, which the service is told.</summary>
+    public SettingsConfig settings = Run.Shared<SettingsConfig>();
 
     public bool IsLive => Mode == AdMode.Live;
 

@@ -29,9 +29,9 @@ public sealed class ToolAdsManager : Component
     private Action<PlacementReward, bool>? _videoEndCallback;
     private Action<PlacementReward>? _interstitialCallback;
 
-    /// <summary>The one-shot answer of the last check of the advert service's own offerwall: its credits, and whether
-    /// they came.</summary>
-    private Action<int, bool>? _offerwallCallback;
+    /// <summary>Kept for an answer to a check of the advert service's own offerwall; the game's offerwall pays through
+    /// the offerwall manager, so nothing uses it.</summary>
+    internal Action<int, bool>? _offerwallCallback;
     private Action? _onIntertitialClickCallback;
     private Action? _onInterstitialLoadedCallback;
     private Action? _onInterstitialShowedCallback;
@@ -80,7 +80,6 @@ public sealed class ToolAdsManager : Component
             _adsManager.OnInterstitialLoaded += OnInterstitialLoaded;
             _adsManager.OnInterstitialOpened += OnInterstitialOpened;
             _adsManager.OnInterstitialClosed += OnInterstitialClosed;
-            _adsManager.OnOfferwallAddCredit += OnAdvertOfferwallCredit;
         }
         _offerwallManager?.onOfferwallCreditAvaible += OnOfferwallCreditReceived;
         if (_surveyManager != null)
@@ -124,12 +123,8 @@ public sealed class ToolAdsManager : Component
             _offerwallManager.ShowOfferwall();
     }
 
-    /// <summary>Asks the advert service for its own offerwall's credits; the callback, when given, gets the one answer.</summary>
-    public void CheckOfferwallCredits(Action<int, bool>? callback = null)
-    {
-        _offerwallCallback = callback;
-        _adsManager?.GetOfferWallCredits();
-    }
+    /// <summary>Asks the advert service for its own offerwall's credits.</summary>
+    public void CheckOfferwallCredits() => _adsManager?.GetOfferWallCredits();
 
     public void LoadInterstitial(Action onLoaded, Action onShow, Action<bool> onClose)
     {
@@ -164,7 +159,6 @@ public sealed class ToolAdsManager : Component
             _adsManager.OnInterstitialLoaded -= OnInterstitialLoaded;
             _adsManager.OnInterstitialOpened -= OnInterstitialOpened;
             _adsManager.OnInterstitialClosed -= OnInterstitialClosed;
-            _adsManager.OnOfferwallAddCredit -= OnAdvertOfferwallCredit;
             itsSubscribed = false;
         }
         _offerwallManager?.onOfferwallCreditAvaible -= OnOfferwallCreditReceived;
@@ -221,9 +215,6 @@ public sealed class ToolAdsManager : Component
             onOfferwallPaid?.Invoke(amount);
         }
     }
-
-    private void OnAdvertOfferwallCredit(int ammount, bool completed, ProviderError? error) =>
-        TakeOnce(ref _offerwallCallback)?.Invoke(ammount, completed);
 
     private void OnInterstitialLoaded() => TakeOnce(ref _onInterstitialLoadedCallback)?.Invoke();
 

@@ -101,8 +101,10 @@ public sealed class AdsManager : Component
         remove => onOfferwallCreditAvaible -= value;
     }
 
-    /// <summary>Raised with every close of a rewarded video, rewarded or not.</summary>
-    public event EventHandler? onRewardedClosed;
+    private EventHandler? rewardedClosed;
+
+    /// <summary>Declared for a listener of every close of a rewarded video; it is not raised.</summary>
+    public event EventHandler? onRewardedClosed { add => rewardedClosed += value; remove => rewardedClosed -= value; }
 
     public bool adReady => Service.IsRewardedVideoAvailable;
     public bool offerwallReady => Service.IsOfferwallAvailable;
@@ -314,7 +316,6 @@ public sealed class AdsManager : Component
         Log.Info("AdFinished");
         videoclosed = true;
         AudioListener.Volume = audioVolume;
-        onRewardedClosed?.Invoke(this, EventArgs.Empty);
         StartRoutine(ReportEarlyClose());
     }
 
