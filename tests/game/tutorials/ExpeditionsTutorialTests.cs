@@ -97,4 +97,15 @@ public sealed class ExpeditionsTutorialTests
         game.Tap("Store");
         Assert.False(game.Shows(ExpeditionsRecipe.ScreenName));
     }
+
+    [Fact]
+    public void Closing_the_presentations_message_by_its_cross_goes_on_as_its_button_does()
+    {
+        using var game = PlayedTo(2);
+        var tutorial = game.Find<ExpeditionsTutorial>();
+        game.HandAtRest();
+        game.Tap("Close");
+        Assert.False(game.Shows("ExpeditionsUnlockedScreen"));
+        Assert.IsType<TSClickButton>(game.CurrentStep(tutorial));
+    }
 }
