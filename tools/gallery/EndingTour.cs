@@ -10,9 +10,10 @@ internal sealed class EndingTour : ITour
     public void Walk(Visit visit)
     {
         var game = visit.Start(0, 1, 2, 28, 28, 28, 28);
-        var screen = game.Find<ViewDialogueController>().SceneObject.Require<UIDefaultScreen>();
+        var voice = game.VoidDialogue;
+        var screen = voice.SceneObject.Require<UIDefaultScreen>();
         UIController.Instance.OpenScreen(screen);
-        game.Find<ViewDialogueController>().ShowDialogue(DialogueContent.Load()["arrival"]);
+        voice.ShowDialogue(DialogueContent.Load()["arrival"]);
         game.Wait(0.6);
         visit.Picture("dialogue-typing");
         game.Tap(DialogueBox.TapName);

@@ -41,6 +41,7 @@ internal sealed class ExpeditionsTour : ITour
         game.Wait(0.6);
         visit.Picture("expeditions-reward-collectible");
         game.Tap("ExpeditionRewardCollect");
+        game.LeaveRoom();
         // The second pad's rocket came back meanwhile; once it is opened, nothing waits.
         game.Claim(1);
         game.Tap("Close");

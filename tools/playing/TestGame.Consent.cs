@@ -30,8 +30,11 @@ internal sealed partial class TestGame
         Settle();
     }
 
-    /// <summary>Answers the notice where it shows, the age gate and, for an adult, the advert consent form; then waits out the splash.</summary>
-    public TestGame AnswerConsent(int age, bool allowsPersonalisedAdverts = true)
+    /// <summary>
+    /// Answers the notice where it shows, the age gate and, for an adult, the advert consent form; then skips the opening
+    /// story, unless told to stay in it, and waits out the splash.
+    /// </summary>
+    public TestGame AnswerConsent(int age, bool allowsPersonalisedAdverts = true, bool skipsOpening = true)
     {
         if (Shows("GdprScreen"))
             Tap("GdprOk");
@@ -41,7 +44,19 @@ internal sealed partial class TestGame
         if (Shows("ConsentSheet"))
             Tap(allowsPersonalisedAdverts ? "ConsentAllow" : "ConsentDeny");
         Wait(1.2);
-        Host.Wait(SplashSeconds, frameSeconds: 0.05f);
+        if (IsInOpening && skipsOpening)
+            return SkipOpening();
+        if (!IsInOpening)
+            Host.Wait(SplashSeconds, frameSeconds: 0.05f);
+        return this;
+    }
+
+    /// <summary>Answers the consent questions, then does what the first lesson shows.</summary>
+    public TestGame AnswerConsentAndLearn(int age)
+    {
+        AnswerConsent(age);
+        FollowHandToTheEnd(CoreLoop);
+        Back();
         return this;
     }
 }

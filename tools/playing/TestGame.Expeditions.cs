@@ -28,11 +28,20 @@ internal sealed partial class TestGame
         Wait(left.TotalSeconds + 0.5);
     }
 
-    /// <summary>Claims from the screen, watches the rocket come home and collects the reward.</summary>
+    /// <summary>Claims from the screen, watches the rocket come home and collects the reward, leaving the room that a treasure leads to.</summary>
     public void Claim(int slot)
     {
         Tap($"Claim {slot}");
         Wait(2.5);
         Tap("ExpeditionRewardCollect");
+        LeaveRoom();
+    }
+
+    /// <summary>Closes the collectibles room where a treasure has led the player.</summary>
+    public void LeaveRoom()
+    {
+        Wait(0.5);
+        if (Shows(Veltrani.Scenes.RoomRecipe.ScreenName))
+            Back();
     }
 }

@@ -25,7 +25,10 @@ internal sealed partial class TestGame : IDisposable
 
     public HeadlessHost Host { get; }
 
-    /// <summary>A player past the splash, with open critters of the given ids in their rings' first slots.</summary>
+    /// <summary>The tutorials and reminders that come as the game opens up, which a returning player has been through.</summary>
+    public static readonly string[] LaterTutorials = [.. LaterTutorialsRecipe.Ids, .. RemindersRecipe.Ids];
+
+    /// <summary>A player past the splash and the tutorials, with open critters of the given ids in their rings' first slots.</summary>
     /// <param name="prepare">Writes more of the player's files before the start.</param>
     public static TestGame Returning(int[]? critters = null, string language = "English", Action<TestGame>? prepare = null)
     {
@@ -36,10 +39,16 @@ internal sealed partial class TestGame : IDisposable
         return game.Start();
     }
 
-    /// <summary>The stored settings, with more, and the advert consent of an adult who has been through the consent scene.</summary>
-    public void WriteSettings(Dictionary<string, object> settings)
+    /// <summary>
+    /// The stored settings, with more, and the advert consent of an adult who has been through the consent scene and,
+    /// unless told otherwise, through the tutorials that come as the game opens up.
+    /// </summary>
+    public void WriteSettings(Dictionary<string, object> settings, bool pastLaterTutorials = true)
     {
-        WriteFile("settings.json", new Dictionary<string, object>(settings) { ["introCompleted"] = 1, ["AgeGate"] = 0, ["PrivacyPolicy"] = 1 });
+        var written = new Dictionary<string, object>(settings) { ["introCompleted"] = 1, ["AgeGate"] = 0, ["PrivacyPolicy"] = 1 };
+        foreach (var tutorial in pastLaterTutorials ? LaterTutorials : [])
+            written.TryAdd(tutorial, "finished");
+        WriteFile("settings.json", written);
         Directory.CreateDirectory(PathOf("providers"));
         WriteFile("providers/consent.json", new { AllowsPersonalisedAdverts = false });
     }

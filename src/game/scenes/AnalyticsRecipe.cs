@@ -17,6 +17,7 @@ internal static class AnalyticsRecipe
             {
                 _sequenceConnectors = [EndingRecipe.Sequence()],
                 _miniGames = [MiniGameRecipe.Stats()],
+                _tutorialConnectors = TutorialsRecipe.Connectors(),
             });
         }
         if (Scene.FindAll<AttributionManager>().Count == 0)

@@ -33,7 +33,8 @@ internal static class GameScene
         MiniGameRecipe.Build(stage);
         var expeditions = ExpeditionsRecipe.Build(stage, economy, collectibles, visualizer);
         CustomizationRecipe.Build(stage, galaxy, cosmetics);
-        DialogueRecipe.Build(stage);
+        var dialogue = DialogueRecipe.Build(stage);
+        var guide = DialogueRecipe.BuildGuide(stage);
         EndingRecipe.BuildScreens(stage);
         var (settings, scheduler) = SettingsRecipe.Build(stage, out var secretKeys);
         DebugRecipe.Build(stage, chronometer, galaxy.galaxyData.BuildingsStoreDta, secretKeys);
@@ -41,7 +42,13 @@ internal static class GameScene
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));
         var (spawner, store) = SupplyRecipe.Build(stage, galaxy);
-        StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop, settings, scheduler);
+        var main = StartRecipe.Build(stage.Kit, galaxy, economy, spawner, store, collectibles, expeditions, shop, settings, scheduler, out var learnt);
+
+        // The tutorials come last, as they point at what the recipes before have made.
+        var overlay = TutorialsRecipe.BuildOverlay(stage.Kit);
+        CoreLoopRecipe.Build(stage, overlay, guide, main, learnt);
+        LaterTutorialsRecipe.Build(stage, overlay, dialogue);
+        RemindersRecipe.Build(stage);
     }
 
     /// <returns>The play-time clock, which the debug screen shows.</returns>

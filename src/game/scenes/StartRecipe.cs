@@ -14,10 +14,11 @@ namespace Veltrani.Scenes;
 /// <summary>The game scene's start-up: the save files, the shell that sets the controllers up, and the autosave with its sign.</summary>
 internal static class StartRecipe
 {
+    /// <param name="learnt">The condition of a player who has been through the core loop, registered when its tutorial says so.</param>
     public static Main Build(
         Kit kit, GalaxyController galaxy, EconomyController economy, BuildingSpawnerController spawner, BuildingStoreController store,
         CollectiblesController collectibles, ExpeditionControllers expeditions, CurrencyShopController shop, SettingsController settings,
-        VtrNotifications scheduler)
+        VtrNotifications scheduler, out ConditionRegister learnt)
     {
         var saveload = new SceneObject("Save files").Add(new SaveLoadController());
         SceneObject[] controllers =
@@ -44,9 +45,8 @@ internal static class StartRecipe
         var sign = kit.Glyph("save", 26, Palette.Cream).At(Anchor.Top, 34, -46);
         kit.Layer(SortingLayers.Counters).Holding(sign.With(new ViewAutosave { Icon = sign.Require<Image>(), autosave = autosave }));
 
-        // Stands for the end of the core-loop tutorial, which a player who has learnt the game has passed.
-        var learnt = main.SceneObject.Add(new ConditionRegister { condition = ConditionNames.CoreLoopTutorial });
-        main.SceneObject.Add(new EnableEvents { OnEnableEvent = { main.SubscribeAfterTutorial, learnt.RegisterCondition } });
+        learnt = main.SceneObject.Add(new ConditionRegister { condition = ConditionNames.CoreLoopTutorial });
+
         return main;
     }
 }

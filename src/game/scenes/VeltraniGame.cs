@@ -15,6 +15,7 @@ public static class VeltraniGame
     {
         GameLanguages.Register();
         Scene.Register(ConsentScene.Name, ConsentScene.Build);
+        Scene.Register(OpeningScene.Name, OpeningScene.Build);
         Scene.Register(GameScene.Name, GameScene.Build);
         Scene.Load(ConsentScene.Name);
     }

@@ -58,8 +58,9 @@ public sealed class PlayingSpawnerTests
     {
         using var game = TestGame.Returning();
 
+        // The record is handed over once the first lesson is found learnt, a little into the run; 44 s owe 4.4 spawns.
         game.Host.Quit();
-        game.AdvanceClock(TimeSpan.FromSeconds(45));
+        game.AdvanceClock(TimeSpan.FromSeconds(44));
         game.Start();
         Assert.Equal(4, game.Critters().Count);
 

@@ -26,7 +26,8 @@ public sealed class ExpeditionPlayTests
 
         game.WaitForReturn(0);
         game.Claim(0);
-        Assert.Equal(1, game.Find<CollectiblesController>().GetCollectibleAmount("moon-cheese"));
+        // Owned, and looked at once more in the room that the treasure leads to.
+        Assert.Equal(2, game.Find<CollectiblesController>().GetCollectibleAmount("moon-cheese"));
 
         game.WaitForReturn(0);
         var (soft, hard) = (game.SoftCurrency, game.PremiumCurrency);
@@ -48,7 +49,9 @@ public sealed class ExpeditionPlayTests
         game.Host.Quit();
         game.AdvanceClock(TimeSpan.FromMinutes(5));
 
+        // Five minutes away have filled the planet, which says so first.
         game.Start();
+        game.Tap("Ok");
         game.OpenExpeditions();
         Assert.Equal("Completed", game.CardState(1));
         Assert.True(game.Find<ViewExpeditionNotification>().IsShowing);

@@ -14,7 +14,7 @@ public sealed class DialogueTests : IDisposable
 
     public DialogueTests()
     {
-        _view = _game.Find<ViewDialogueController>();
+        _view = _game.VoidDialogue;
         UIController.Instance.OpenScreen(_view.SceneObject.Require<UIDefaultScreen>());
         _view.NextDialogueLoaded.Add(() => _events.Add("next"));
         _view.DialogueCompletedBeforeFade.Add(() => _events.Add("before fade"));

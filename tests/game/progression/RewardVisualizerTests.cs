@@ -81,9 +81,9 @@ public sealed class RewardVisualizerTests
     [InlineData(true, true)]
     public void Collecting_a_collectible_leads_to_the_room_only_once_the_expeditions_have_been_introduced(bool introduced, bool roomOpens)
     {
-        using var game = TestGame.Returning([]);
-        if (introduced)
-            Run.Shared<ConditionsRegistry>().AddCondition(ViewRewardVisualizer.RoomCondition);
+        // Introduced by the expeditions tutorial, which a player who has not been through it has still ahead.
+        using var game = TestGame.Returning([], prepare: player =>
+            player.WriteSettings(new() { ["settingsLanguage"] = "English", ["coreLoop"] = "finished" }, pastLaterTutorials: introduced));
 
         game.Find<ViewRewardVisualizer>().ShowReward(new ViewRewardVisualizerSetup(0, null, ViewRewardType.Collectible));
         game.Settle();

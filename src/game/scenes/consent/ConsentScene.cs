@@ -7,7 +7,7 @@ namespace Veltrani.Scenes;
 
 /// <summary>
 /// The scene that opens the game: the notice on data, the age gate and the advert consent form over the night sky,
-/// then the game. Until the opening story has a scene of its own, a new player goes on to the game scene as well.
+/// then the opening story for a new player, or the game for one who has heard it.
 /// </summary>
 internal static class ConsentScene
 {
@@ -34,7 +34,7 @@ internal static class ConsentScene
         {
             fadeImage = fader,
             _gameScene = GameScene.Name,
-            _firstRunScene = GameScene.Name,
+            _firstRunScene = OpeningScene.Name,
         });
         controller._viewGdpr = Notice(kit);
         controller.viewAgeGate = AgeGate(kit, controller);

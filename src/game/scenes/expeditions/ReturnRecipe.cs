@@ -84,6 +84,8 @@ internal static class ReturnRecipe
             UIController.Instance.CloseScreen(screen);
         });
         screen.ScreenClosed.Add(view.OnMainScreenClosed);
+        // However the message goes, by its button, its cross or the back key, the presentation goes with it.
+        message.Screen.ScreenClosed.Add(() => UIController.Instance.CloseScreen(screen));
         message.Screen.ScreenShowed.Add(view.OnMessageScreenFadeCompleted);
         return view;
     }

@@ -5,6 +5,13 @@ internal sealed class HomeScreen
 {
     public const string Key = "home";
 
+    // The bar's places by key, for the tutorials that bring each button in at its moment.
+    public const string StoreKey = "home.store";
+    public const string UpgradesKey = "home.upgrades";
+    public const string ExpeditionsKey = "home.expeditions";
+    public const string OptionsKey = "home.options";
+    public const string SpawnerKey = "home.spawner";
+
     private const float SpawnerSize = 124;
 
     private readonly Kit _kit;
@@ -16,21 +23,19 @@ internal sealed class HomeScreen
         Upgrades = BarButton("Upgrades", "icons/upgrades");
         Expeditions = BarButton("Expeditions", "icons/expeditions");
         Options = BarButton("Options", "icons/options");
-        Spawner = kit.Group("Spawner container").Sized(SpawnerSize, SpawnerSize).At(Anchor.Bottom, 0, 86);
+        Spawner = kit.Known(SpawnerKey, kit.Group("Spawner container").Sized(SpawnerSize, SpawnerSize).At(Anchor.Bottom, 0, 86));
         Flags = kit.Column(6).Named("Flags").Sized(132, 270).At(Anchor.TopLeft, 74, -228);
         Flags.Require<ColumnLayout>().Alignment = Anchor.TopLeft;
 
         var shelf = kit.Group("Shelf")
             .With(new Box { Color = Palette.Night.WithAlpha(0.78f), Radius = 34, BorderWidth = 2, BorderColor = Palette.Violet.WithAlpha(0.55f), TakesTouches = true })
             .Sized(View.Width + 4, 136).At(Anchor.Bottom, 0, 28);
-        var bar = kit.Group("Bar", shelf, Seat(Store, -216), Seat(Upgrades, -116), Seat(Expeditions, 116), Seat(Options, 216), Spawner).Stretched();
+        var bar = kit.Group("Bar", shelf, Seat(Store, StoreKey, -216), Seat(Upgrades, UpgradesKey, -116), Seat(Expeditions, ExpeditionsKey, 116), Seat(Options, OptionsKey, 216), Spawner).Stretched();
         Root = kit.Known(Key, kit.Group("Home", Flags, bar).Stretched().With(new CanvasGroup()));
-        Root.Add(new ViewHomeScreen
+        Buttons = Root.Add(new ViewHomeScreen
         {
             StoreButton = Store,
             StoreButtonContainer = Store.SceneObject.Parent!,
-            ProductionButton = Upgrades,
-            ProductionButtonContainer = Upgrades.SceneObject.Parent!,
             OptionsButton = Options,
             OptionsButtonContainer = Options.SceneObject.Parent!,
             ExpeditionsButton = Expeditions,
@@ -40,6 +45,9 @@ internal sealed class HomeScreen
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>The bar's buttons for the tutorials; the spawner's recipe gives it the production button.</summary>
+    public ViewHomeScreen Buttons { get; }
 
     /// <summary>A column for flags of about 132 by 48.</summary>
     public SceneObject Flags { get; }
@@ -57,6 +65,6 @@ internal sealed class HomeScreen
             _kit.Text(key, TextStyle.Caption).Sized(104, 22).At(Anchor.Bottom, 0, 14)), null)
         .Require<Button>();
 
-    private SceneObject Seat(Button button, float x) =>
-        _kit.Group($"{button.Name} container", button.SceneObject.Stretched()).Sized(96, 104).At(Anchor.Bottom, x, 62);
+    private SceneObject Seat(Button button, string key, float x) =>
+        _kit.Known(key, _kit.Group($"{button.Name} container", button.SceneObject.Stretched()).Sized(96, 104).At(Anchor.Bottom, x, 62));
 }

@@ -54,6 +54,8 @@ internal static class SpawnerButton
         var look = kit.Group("Look", glow, track, fill, shade, disk, timer, full).Stretched();
         var hop = kit.Group("Hop", look).Stretched();
         stage.Home.Spawner.Holding(hop, sparks);
+        stage.Home.Buttons.ProductionButtonContainer = stage.Home.Spawner;
+        stage.Home.Buttons.ProductionButton = disk.Require<Button>();
 
         var configuration = stage.Home.Spawner.Add(new UIConfigurable
         {

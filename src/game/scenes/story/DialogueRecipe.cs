@@ -3,22 +3,29 @@ using BC.Veltrani.Dialogues;
 
 namespace Veltrani.Scenes;
 
-/// <summary>The game's dialogue screen, in which the void speaks over the dimmed planets.</summary>
+/// <summary>The game's dialogue screens over the dimmed planets: the void's, and the first planet's, which guides a new player.</summary>
 internal static class DialogueRecipe
 {
     public const string ScreenName = "DialogueScreen";
+    public const string GuideScreenName = "GuideDialogueScreen";
 
-    public static ViewDialogueController Build(GameStage stage)
+    public static ViewDialogueController Build(GameStage stage) =>
+        Build(stage, ScreenName, "planets/void", ["planets/void/face-talk", "planets/void/face-idle"], "voice-void");
+
+    /// <summary>The meadow planet speaks; it has no voice of its own, so its words come in silence.</summary>
+    public static ViewDialogueController BuildGuide(GameStage stage) =>
+        Build(stage, GuideScreenName, "planets/meadow", ["planets/meadow/face-clicked", "planets/meadow/face-idle"], voice: null);
+
+    private static ViewDialogueController Build(GameStage stage, string name, string speaker, string[] talking, string? voice)
     {
         var kit = stage.Kit;
-        var screen = kit.Screen(ScreenName, Palette.Dim, SortingLayers.Story);
+        var screen = kit.Screen(name, Palette.Dim, SortingLayers.Story);
         screen.AllowBackButtonClose = false;
-        var box = DialogueBox.Build(kit, screen.SceneObject, "planets/void/body", "planets/void/face-idle",
-            ["planets/void/face-talk", "planets/void/face-idle"], voice: null);
+        var box = DialogueBox.Build(kit, screen.SceneObject, speaker + "/body", speaker + "/face-idle", talking, voice: null);
         var view = screen.SceneObject.Add(new ViewDialogueController
         {
             _talkingFace = box.Face,
-            _voice = Sounds.Emitter(screen.SceneObject, "voice-void"),
+            _voice = voice == null ? null : Sounds.Emitter(screen.SceneObject, voice),
             txtDialogue = box.Text,
             _starImage = box.Star,
             _buttonsRect = box.Answers,
@@ -28,6 +35,7 @@ internal static class DialogueRecipe
             _buttonsTween = box.ButtonsTween,
             _widestAnswers = DialogueBox.AnswersWidth,
         });
+        view.DialogueCompleted.Add(() => UIController.Instance.CloseScreen(screen));
         return view;
     }
 }

@@ -57,6 +57,10 @@ public abstract class TutorialBase : Component
     public GameReferences GameReferences => gameReferences;
     public ReferencesDispatcherConnector ReferencesDispatcherConnector => referencesDispatcherConnector;
     public IReadOnlyList<TutorialStep> Steps => steps;
+
+    /// <summary>The step being played, or null before the first and after the last.</summary>
+    public TutorialStep? CurrentStep => currentStep;
+    public int CurrentStepIndex => currentStepIndex;
     public bool IsTutorialCompleted => StoredSettings.Has(tutorialId);
 
     private static FullScreenTutorials FullScreen => Run.Shared<FullScreenTutorials>();

@@ -3,6 +3,7 @@ using BC.Veltrani.Analytics;
 using BC.Veltrani.Balance;
 using BC.Veltrani.Consent;
 using Veltrani.Providers;
+using Veltrani.Scenes;
 using Veltrani.Tools;
 
 namespace Veltrani.Tests.Services;
@@ -25,19 +26,21 @@ public sealed class AnalyticsTests
     [Fact]
     public void An_adult_who_plays_a_stretch_leaves_the_catalogues_events_with_their_parameters_and_is_attributed()
     {
-        using var game = new TestGame().StartNew().AnswerConsent(20);
+        using var game = new TestGame().StartNew().AnswerConsentAndLearn(20);
         game.OpenShop();
         game.Buy("gems_sack");
         game.Back();
         var spawnLevel = game.System(BalanceContent.SpawnLevelSystem);
         game.Economy.DepositSoftCurrency(spawnLevel.SystemLevels[1].LevelCost);
+        // The upgrades button comes later with its own tutorial; here it is brought in as that tutorial would.
+        Run.Shared<ReferencesDispatcherConnector>().SetActive([HomeScreen.UpgradesKey], true);
         game.OpenUpgrade(BalanceContent.SpawnLevelSystem);
         game.Tap("Price");
 
         var events = Events();
         Assert.Equal("gameStart", events[0].Name);
         Assert.Equal(Application.Version, events[0]["gameVersion"]);
-        string[] opening = ["gameStart", "ageGateShown", "ageGateCompleted", "AgeGate_Set", "splashScreenStarted"];
+        string[] opening = ["gameStart", "ageGateShown", "ageGateCompleted", "AgeGate_Set", "splashScreenStarted", "tutorialStarted", "tutorialStepCompleted", "tutorialCompleted"];
         Assert.Equal(opening, events.Select(recorded => recorded.Name).Where(opening.Contains).Distinct());
         Assert.Equal(20, events.Single(recorded => recorded.Name == "AgeGate_Set")["age"]);
         Assert.Equal(Application.Version, events.Single(recorded => recorded.Name == "ageGateShown")["gameVersion"]);
@@ -66,7 +69,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_minor_leaves_nothing_in_analytics_and_is_opted_out_of_attribution_at_every_start_and_return()
     {
-        using var game = new TestGame().StartNew().AnswerConsent(15);
+        using var game = new TestGame().StartNew().AnswerConsentAndLearn(15);
         game.OpenShop();
         game.Buy("gems_sack");
         AssertNothingRecorded();

@@ -50,14 +50,13 @@ public sealed class ConsentSceneTests
         if (!isMinor)
             game.Tap("ConsentAllow");
         game.Wait(1.1);
-        Assert.True(game.IsInGame);
-        Assert.False(Brindlecove.Framework.UI.UIController.Instance.HasScreensCovering);
+        Assert.True(game.IsInOpening);
         Assert.Equal(consentString, StoredSettings.GetString(AdsManager.ConsentStringSetting));
         Assert.Equal(isMinor ? 0 : 1, Form.TimesShown);
+        game.SkipOpening();
+        Assert.True(game.IsInGame);
 
-        // Until the opening story stores it, the player is asked once more at the next start, and the form is not.
-        StoredSettings.SetInt(IntroController.IntroCompletedKey, 1);
-        StoredSettings.Flush();
+        // Once through the opening, the player is asked nothing more at the next start: not even the form.
         game.Host.Quit();
         game.Host.Start(VeltraniGame.Definition);
         game.Host.Step();

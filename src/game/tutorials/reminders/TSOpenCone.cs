@@ -1,0 +1,105 @@
+using BC.Veltrani.Galaxies;
+
+namespace BC.Veltrani.Tutorials;
+
+/// <summary>Now and then points, pulsing, at the first placeholder, until a critter is opened or made.</summary>
+public sealed class TSOpenCone : TutorialStep
+{
+    internal float _waitSecondsToShow = 3;
+    internal float _reminderDuration = 2;
+    internal bool _hideWhenHasCrittersToMerge = true;
+    internal bool _ignoreTutorialOpen;
+    public required SceneObject pointer;
+    public required Canvas canvasTarget;
+    internal GameReferences gameReferences = Run.Shared<GameReferences>();
+
+    private GalaxyController? galaxyController;
+    private IBuildable? newBuilding;
+    private bool _isShowing;
+    private bool _isEntered;
+    private Routine? _routine;
+
+    public override void Enter()
+    {
+        base.Enter();
+        _isEntered = true;
+        PointerMotions.Hide(pointer);
+        gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
+    }
+
+    public override void Exit()
+    {
+        _isEntered = false;
+        _routine?.Stop();
+        gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
+        StopListening();
+        _isShowing = false;
+        PointerMotions.Hide(pointer);
+    }
+
+    private void OnGalaxyControllerAssigned(GalaxyController galaxy)
+    {
+        StopListening();
+        galaxyController = galaxy;
+        galaxy.OnStateLoaded += OnStateLoaded;
+    }
+
+    private void OnStateLoaded()
+    {
+        if (galaxyController is not { } galaxy)
+            return;
+        galaxy.BuildingAdded -= OnBuildingAdded;
+        galaxy.BuildingAdded += OnBuildingAdded;
+        _routine?.Stop();
+        _routine = StartRoutine(Remind());
+    }
+
+    private IEnumerable<Wait> Remind()
+    {
+        while (_isEntered)
+        {
+            yield return Wait.Seconds(_waitSecondsToShow);
+            var shouldHide = (_hideWhenHasCrittersToMerge && galaxyController is { } galaxy && MergePairs.Highest(galaxy) != null)
+                || PointerMotions.IsGameCovered;
+            if (shouldHide)
+            {
+                _isShowing = false;
+                PointerMotions.Shrink(pointer);
+                continue;
+            }
+            var placeholder = galaxyController?.GetBuildingsOfTypeInGalaxy(0, 1, allowActive: false, allowInactive: true) is [var first] ? first : null;
+            if (placeholder?.GetSceneObject() == null)
+                continue;
+            newBuilding = placeholder;
+            _isShowing = true;
+            PointerMotions.Grow(pointer, pointer.Position, Vector2.One, Ease.InOutSine);
+            pointer.Rect.AnchoredPosition = PointerMotions.CanvasPositionOf(canvasTarget, placeholder);
+            for (var shown = 0f; shown < _reminderDuration; shown += Time.Delta)
+            {
+                var isHeldBack = PointerMotions.IsGameCovered || (!_ignoreTutorialOpen && TutorialBase.AreTutorialsOpen);
+                pointer.IsActive = !isHeldBack && _isShowing;
+                yield return Wait.NextFrame;
+            }
+            _isShowing = false;
+            PointerMotions.Shrink(pointer);
+        }
+    }
+
+    private void OnBuildingAdded(IBuildable building)
+    {
+        if (!building.IsActive)
+            return;
+        StopListening();
+        StepCompleted.Invoke();
+    }
+
+    private void StopListening()
+    {
+        if (galaxyController is not { } galaxy)
+            return;
+        galaxy.OnStateLoaded -= OnStateLoaded;
+        galaxy.BuildingAdded -= OnBuildingAdded;
+    }
+
+    protected override void OnDestroyed() => Exit();
+}
