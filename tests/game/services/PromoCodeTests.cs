@@ -63,9 +63,16 @@ public sealed class PromoCodeTests
         var hard = game.PremiumCurrency;
 
         Redeem(game, "welcome", waitForReply: false);
-        var frames = Stopwatch.StartNew();
-        game.Wait(2);
-        Assert.True(frames.Elapsed < TimeSpan.FromSeconds(2), "Frames waited for the server");
+        // The server holds its answer for as long as the test runs, so a frame that waited for it would never end.
+        var longest = TimeSpan.Zero;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(began).Ticks));
+        }
+
+        Assert.True(longest < TimeSpan.FromSeconds(1), $"A frame waited {longest.TotalMilliseconds:F0} ms for the server");
         Assert.Equal(hard, game.PremiumCurrency);
 
         // Going away, the slow server still answers the code that it held, with a grant or a failure.
