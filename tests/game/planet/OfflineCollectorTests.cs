@@ -58,8 +58,6 @@ public sealed class OfflineCollectorTests
         game.StayAway(TimeSpan.FromMinutes(1));
         game.Wait(1);
 
-        // What the spawner owed in that minute found the first planet full, and that message comes on top.
-        game.Tap("Ok");
         Assert.Contains(MassiveNumber.KiloFormat(shown), game.Texts());
         var before = game.SoftCurrency;
         game.Tap("OfflineCollectorDouble");

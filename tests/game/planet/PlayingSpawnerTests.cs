@@ -54,7 +54,7 @@ public sealed class PlayingSpawnerTests
     }
 
     [Fact]
-    public void Time_away_brings_the_placeholders_it_owed_halves_to_even_and_report_a_full_planet_for_the_rest()
+    public void Time_away_brings_the_placeholders_it_owed_halves_to_even_and_no_more_than_fit()
     {
         using var game = TestGame.Returning();
 
@@ -69,13 +69,14 @@ public sealed class PlayingSpawnerTests
         game.Start();
         Assert.Equal(10, game.Critters().Count);
 
+        // What would not fit is not spawned, and the player is not told of a full planet that they did not tap.
         var fullReports = 0;
         game.Galaxy.PlanetFullBuildAttempted += () => fullReports++;
-        game.StayAway(TimeSpan.FromSeconds(10 * 10));
+        game.StayAway(TimeSpan.FromHours(3));
         Assert.Equal(16, game.Critters().Count);
-        Assert.Equal(4, fullReports);
+        Assert.Equal(0, fullReports);
         Assert.All(game.Critters(), static critter => Assert.False(critter.IsActive));
         Assert.False(game.SpawnerView.IsWorking);
-        Assert.True(game.Shows("PlanetFullScreen"));
+        Assert.False(game.Shows("PlanetFullScreen"));
     }
 }

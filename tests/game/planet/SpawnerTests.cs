@@ -155,7 +155,7 @@ public sealed class SpawnerTests : EngineTest
     }
 
     [Fact]
-    public void Wild_dates_owe_nothing_or_the_most_and_a_full_planet_does_not_end_the_catch_up()
+    public void Wild_dates_owe_nothing_or_the_most_and_a_full_planet_ends_the_catch_up()
     {
         spawner.Load("main", new BuildingSpawnerSave("main", DateTime.MaxValue));
         Assert.Empty(spawned);
@@ -169,8 +169,8 @@ public sealed class SpawnerTests : EngineTest
             if (spawned.Count == 3)
                 spawner.OnPlanetTargetFilled();
         };
-        spawner.Load("main", new BuildingSpawnerSave("main", Time.UtcNow - TimeSpan.FromSeconds(10 * FiveSeconds)));
-        Assert.Equal(10, spawned.Count);
+        spawner.Load("main", new BuildingSpawnerSave("main", Time.UtcNow - TimeSpan.FromHours(1)));
+        Assert.Equal(3, spawned.Count);
     }
 
     [Fact]

@@ -49,9 +49,7 @@ public sealed class ExpeditionPlayTests
         game.Host.Quit();
         game.AdvanceClock(TimeSpan.FromMinutes(5));
 
-        // Five minutes away have filled the planet, which says so first.
         game.Start();
-        game.Tap("Ok");
         game.OpenExpeditions();
         Assert.Equal("Completed", game.CardState(1));
         Assert.True(game.Find<ViewExpeditionNotification>().IsShowing);

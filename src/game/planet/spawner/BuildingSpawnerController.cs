@@ -186,8 +186,9 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
 
     /// <summary>
     /// As many spawns as spawn times have passed since then, to the nearest whole number with halves to even, each
-    /// with its own target. A time in the future owes nothing and the count stops at <see cref="MaxCatchUpSpawns"/>.
-    /// The planet's room does not limit it: once the first planet is full, each further spawn reports the full planet.
+    /// with its own target. A time in the future owes nothing, the count stops at <see cref="MaxCatchUpSpawns"/>, and
+    /// the spawns end once the first planet is full: the rest could only be refused, each with a message that the
+    /// player did not ask for.
     /// </summary>
     public void CalculateSpawnSinceLastSave(DateTime lastSpawn)
     {
@@ -195,7 +196,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
             return;
         var owed = Math.Round((Time.UtcNow - lastSpawn).TotalSeconds / spawnTime, MidpointRounding.ToEven);
         var count = (int)Math.Clamp(owed, 0, MaxCatchUpSpawns);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && !isPlanetFilled; i++)
             Spawn();
     }
 
