@@ -29,9 +29,10 @@ internal static class Bench
 
     public static int Run(int frames, int planet, int width, int height)
     {
+        // First, so that the memory held is one game's and not what earlier ones left to the collector.
+        MeasureHours(planet, width, height);
         Report("a full planet with both boosters running", TimeHome(frames, planet, width, height));
         Report("the mini-game at its busiest", TimeMiniGame(frames, width, height));
-        MeasureHours(planet, width, height);
         return RealWindow.Measure();
     }
 
@@ -59,6 +60,7 @@ internal static class Bench
         var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var times = new FrameTimes(frames);
+        var mostAsteroids = 0;
         var clock = new Stopwatch();
         for (var frame = -WarmUpFrames; frame < frames; frame++)
         {
@@ -78,10 +80,12 @@ internal static class Bench
                 continue;
             times.Add(stepped - began, clock.Elapsed - began);
             times.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            if (steer)
+                mostAsteroids = Math.Max(mostAsteroids, game.AsteroidsInFlight());
         }
 
         times.Contents = steer
-            ? $"{game.Asteroids.CreatedAsteroids.Count(asteroid => asteroid.SceneObject.IsActiveInHierarchy)} asteroids in flight at the end"
+            ? $"up to {mostAsteroids} asteroids in flight"
             : $"{Scene.FindAll<Building>().Count} critters on the planet at the end";
         return times;
     }
@@ -100,23 +104,27 @@ internal static class Bench
         using var game = FullPlanet(planet);
         var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        var frames = (int)(SimulatedHours * 3600 / HourFrameSeconds);
+        // An hour first, in which the runtime finishes compiling what play runs and drawing fills its caches.
+        var warmUp = (int)(3600 / HourFrameSeconds);
+        var frames = warmUp + (int)(SimulatedHours * 3600 / HourFrameSeconds);
         var started = Stopwatch.StartNew();
         long? residentAtStart = null;
+        var (heapAtStart, loggedAtStart) = (0L, 0);
         for (var frame = 0; frame < frames; frame++)
         {
             game.Host.Step(HourFrameSeconds);
             if (frame % HourFramesPerPicture == 0)
                 game.Host.Run.Draw(surface.Canvas, width, height);
-            // The first simulated ten minutes fill the caches that a longer play would fill anyway.
-            if (frame == (int)(600 / HourFrameSeconds))
-                residentAtStart = Resident();
+            if (frame == warmUp)
+                (residentAtStart, heapAtStart, loggedAtStart) = (Resident(), GC.GetTotalMemory(forceFullCollection: true), game.Host.Logged.Count);
         }
 
         var resident = Resident();
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
         var growth = (resident - residentAtStart!.Value) * 100.0 / residentAtStart.Value;
-        Console.WriteLine($"{SimulatedHours} simulated hours of the home scene, in {started.Elapsed.TotalSeconds:F0} s:");
-        Console.WriteLine($"  resident memory  {resident / 1048576.0,6:F0} MB   grown by {growth,5:F1}% since the first ten minutes");
+        Console.WriteLine($"An hour and then {SimulatedHours} simulated hours of the home scene, in {started.Elapsed.TotalSeconds:F0} s:");
+        Console.WriteLine($"  resident memory  {resident / 1048576.0,6:F0} MB   grown by {growth,5:F1}% after the first hour");
+        Console.WriteLine($"  managed heap     {heap / 1048576.0,6:F1} MB   from {heapAtStart / 1048576.0:F1} MB; the host kept {game.Host.Logged.Count - loggedAtStart} more log lines");
     }
 
     private static long Resident()

@@ -77,6 +77,14 @@ internal sealed partial class TestGame
         _steeringFinger = null;
     }
 
+    public int AsteroidsInFlight()
+    {
+        var flying = 0;
+        foreach (var asteroid in (_steeredSpawner ?? Asteroids).CreatedAsteroids)
+            flying += asteroid.SceneObject.IsActiveInHierarchy ? 1 : 0;
+        return flying;
+    }
+
     /// <summary>The half of the view to hold for the ship to turn towards the asteroid nearest the planet, if any.</summary>
     public Vector2? HalfTowardsNextAsteroid()
     {
