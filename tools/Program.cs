@@ -2,8 +2,9 @@ using Veltrani.Tools;
 
 switch (args)
 {
-    case ["gallery", .. var rest] when rest.Length <= 2:
-        return Gallery.Write(folder: rest.ElementAtOrDefault(1) ?? Path.Combine("out", "gallery"), filter: rest.FirstOrDefault() ?? "all");
+    case ["gallery", .. var rest] when rest.Length <= 3 && (rest.Length < 3 || Size(rest[2]) != null):
+        return Gallery.Write(folder: rest.ElementAtOrDefault(1) ?? Path.Combine("out", "gallery"), filter: rest.FirstOrDefault() ?? "all",
+            size: rest.Length == 3 ? Size(rest[2])!.Value : ((int)View.Width, (int)View.Height));
     case ["bench", .. var rest] when rest.Length <= 2 && rest.All(number => int.TryParse(number, out var n) && n >= 0):
         return Bench.Run(frames: rest.Length > 0 ? Math.Max(1, int.Parse(rest[0])) : 600, planet: rest.Length > 1 ? int.Parse(rest[1]) : 0,
             width: (int)View.Width, height: (int)View.Height);
@@ -14,9 +15,15 @@ switch (args)
     case ["saver", var folder, var seed] when int.TryParse(seed, out var number):
         return Kills.Save(folder, number);
     default:
-        Console.Error.WriteLine("usage: gallery [all | PART-OF-A-NAME] [FOLDER]");
+        Console.Error.WriteLine("usage: gallery [all | PART-OF-A-NAME] [FOLDER] [WIDTHxHEIGHT]");
         Console.Error.WriteLine("       bench [FRAMES [PLANET-INDEX]]");
         Console.Error.WriteLine("       monkey [ACTIONS [SEED]]");
         Console.Error.WriteLine("       kills [TIMES]");
         return 2;
 }
+
+// "1080x1920": a window's size in pixels.
+static (int Width, int Height)? Size(string text) =>
+    text.Split('x') is [var width, var height] && int.TryParse(width, out var w) && int.TryParse(height, out var h) && w is > 0 and <= 4096 && h is > 0 and <= 4096
+        ? (w, h)
+        : null;

@@ -18,12 +18,12 @@ internal static class Gallery
         .Select(type => (ITour)Activator.CreateInstance(type)!);
 
     /// <returns>The exit code: 1 when a screen has a defect that a program can see.</returns>
-    public static int Write(string folder, string filter)
+    public static int Write(string folder, string filter, (int Width, int Height) size)
     {
         bool IsWanted(string name) => filter == "all" || name.Contains(filter, StringComparison.OrdinalIgnoreCase);
 
         var defects = Tours.Where(tour => IsWanted(tour.GetType().Name))
-            .SelectMany(tour => Languages.SelectMany(language => Walk(tour, language, Path.Combine(folder, language))))
+            .SelectMany(tour => Languages.SelectMany(language => Walk(tour, language, Path.Combine(folder, language), size)))
             .ToList();
         if (IsWanted("sprites"))
             SpriteSheets.Write(Path.Combine(folder, "sprites"));
@@ -33,9 +33,9 @@ internal static class Gallery
     }
 
     /// <returns>The defects seen on the way.</returns>
-    public static List<string> Walk(ITour tour, string language, string? folder)
+    public static List<string> Walk(ITour tour, string language, string? folder, (int Width, int Height)? size = null)
     {
-        using var visit = new Visit(language, folder);
+        using var visit = new Visit(language, folder, size ?? ((int)View.Width, (int)View.Height));
         tour.Walk(visit);
         return visit.Defects;
     }

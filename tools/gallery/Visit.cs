@@ -2,7 +2,8 @@ namespace Veltrani.Tools;
 
 /// <summary>One walk of a tour, in one language.</summary>
 /// <param name="folder">Where the pictures go; without one they are drawn and dropped.</param>
-internal sealed class Visit(string language, string? folder) : IDisposable
+/// <param name="size">The window's size in pixels; the view keeps its shape within it, as the window's does.</param>
+internal sealed class Visit(string language, string? folder, (int Width, int Height) size) : IDisposable
 {
     private TestGame? _game;
 
@@ -48,9 +49,9 @@ internal sealed class Visit(string language, string? folder) : IDisposable
     {
         var host = _game!.Host;
         if (folder == null)
-            host.Picture().Dispose();
+            host.Picture(size.Width, size.Height).Dispose();
         else
-            host.SavePicture(Path.Combine(folder, name + ".png"));
+            host.SavePicture(Path.Combine(folder, name + ".png"), size.Width, size.Height);
 
         foreach (var label in Scene.FindAll<Label>().Where(label => label.Enabled))
         {
