@@ -53,11 +53,12 @@ internal sealed class Pen : IDisposable
     }
 
     /// <param name="bakesTint">Tints the baked picture, which makes drawing a large one several times faster.</param>
-    public void DrawSprite(Sprite sprite, Area local, Color tint, ref BakeChoice bake, bool bakesTint = false)
+    /// <param name="resolution">The share of the drawn pixels at which the sprite is baked.</param>
+    public void DrawSprite(Sprite sprite, Area local, Color tint, ref BakeChoice bake, bool bakesTint = false, float resolution = 1)
     {
         if (!Shows(local))
             return;
-        var size = bake.For(local.Size * PixelScale, IsStill);
+        var size = bake.For(local.Size * PixelScale * Math.Clamp(resolution, 0.05f, 1), IsStill);
         var (bakedTint, drawnTint) = bakesTint ? (tint.WithAlpha(1).ToSkia(), Color.White.WithAlpha(tint.A)) : (SKColors.White, tint);
         var m = ImageToPixels(size.Width, size.Height, local, Matrix);
         if (IsUpright(m) || !TryDrawTurned(sprite, size, bakedTint, drawnTint, m, ref bake))

@@ -69,7 +69,8 @@ internal sealed partial class Kit
 
     /// <summary>Slowly turning rays, to stand behind something wonderful.</summary>
     public SceneObject Rays(float size, Color color) => Group("Rays")
-        .With(new Image { Sprite = Sprite.Load("fx/rays"), Color = color })
+        // Soft enough to be baked at half its pixels, which its turning would otherwise cost every frame.
+        .With(new Image { Sprite = Sprite.Load("fx/rays"), Color = color, Resolution = 0.5f })
         .With(new IdleMotion { _spin = -14 })
         .Sized(size, size);
 
