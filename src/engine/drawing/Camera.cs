@@ -5,6 +5,8 @@ public sealed class Camera : Component
 {
     public const float UsualHalfHeight = View.Height / View.PixelsPerUnit / 2;
 
+    private static readonly Curve BlendCurve = Ease.InOutCubic;
+
     private CameraRig? _rig;
     private Vector2 _blendFrom;
     private float _blendFromHalfHeight;
@@ -17,9 +19,7 @@ public sealed class Camera : Component
 
     public float HalfHeight { get; set; } = UsualHalfHeight;
     public float BlendSeconds { get; set; } = 0.7f;
-    public Curve BlendCurve { get; set; } = Ease.InOutCubic;
     public Color Background { get; set; } = Color.Black;
-    public bool IsBlending => _blended < 1;
 
     /// <summary>The part of the world in view.</summary>
     public Area Visible => Area.Around(SceneObject.Position, View.Size * UnitsPerPixel);
@@ -45,7 +45,7 @@ public sealed class Camera : Component
 
         var seconds = rig.BlendSeconds ?? BlendSeconds;
         _blended = seconds > 0 ? Math.Min(1, _blended + Time.Delta / seconds) : 1;
-        var share = IsBlending ? BlendCurve.Evaluate(_blended) : 1;
+        var share = _blended < 1 ? BlendCurve.Evaluate(_blended) : 1;
         SceneObject.Position = Vector2.Lerp(_blendFrom, (rig.Follow ?? rig.SceneObject).Position, share);
         HalfHeight = float.Lerp(_blendFromHalfHeight, rig.HalfHeight, share);
     }

@@ -32,8 +32,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Shaded(float amount) => new(R * (1 - amount), G * (1 - amount * 1.1f), B * (1 - amount * 0.7f), A);
 
     /// <summary>RRGGBBAA.</summary>
-    public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}{Byte(A):X2}";
-
     internal SKColor ToSkia(float opacity = 1) => new(Byte(R), Byte(G), Byte(B), Byte(A * opacity));
 
     private static byte Byte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);

@@ -26,8 +26,6 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>How far from the object, along its direction, a particle begins.</summary>
     public (float Min, float Max) Radius { get; set; }
 
-    public Vector2 Gravity { get; set; }
-
     /// <summary>The share of its speed that a particle loses each second.</summary>
     public float Drag { get; set; }
 
@@ -61,7 +59,7 @@ public sealed class ParticleEmitter : Drawable
         for (var i = 0; i < _particles.Count; i++)
         {
             var old = _particles[i];
-            var velocity = (old.Velocity + Gravity * seconds) * MathF.Exp(-Drag * seconds);
+            var velocity = old.Velocity * MathF.Exp(-Drag * seconds);
             _particles[i] = old with { Position = old.Position + velocity * seconds, Velocity = velocity, Age = old.Age + seconds };
         }
 

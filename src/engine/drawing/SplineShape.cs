@@ -9,7 +9,6 @@ public sealed class SplineShape : Drawable
     private const int LinesPerSegment = 16;
 
     public List<SplinePoint> Points { get; init; } = [];
-    public bool IsClosed { get; set; }
     public float Width { get; set; }
 
     internal override void Draw(Pen pen)
@@ -17,9 +16,9 @@ public sealed class SplineShape : Drawable
         if (Width <= 0)
             return;
         var canvas = pen.Local();
-        for (var segment = 0; segment < (IsClosed ? Points.Count : Points.Count - 1); segment++)
+        for (var segment = 0; segment < Points.Count - 1; segment++)
         {
-            var (start, end) = (Points[segment], Points[(segment + 1) % Points.Count]);
+            var (start, end) = (Points[segment], Points[segment + 1]);
             var from = start.Position;
             for (var line = 1; line <= LinesPerSegment; line++)
             {

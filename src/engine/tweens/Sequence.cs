@@ -22,7 +22,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence Insert(float at, Tween tween)
+    private Sequence Insert(float at, Tween tween)
     {
         tween.IsInSequence = true;
         _steps.Add((at, tween));

@@ -6,59 +6,20 @@ namespace BC.Veltrani.Boosters;
 /// Merges one pair of equal critters after another for its duration, always the highest level that has a pair. A
 /// critter that the player drags, or that a merge holds, is left alone.
 /// </summary>
-public sealed class AutoMergeBooster : Component, IBooster
+public sealed class AutoMergeBooster : TimedBooster
 {
     private const float StartDelay = 0.5f;
-
-    internal GameReferences _gameReferences = Run.Shared<GameReferences>();
 
     /// <summary>Seconds between two merges.</summary>
     internal float _mergeRate = 1;
 
-    private float _elapsed;
-    private BoosterData? _booster;
-    private bool _isRunning;
-    private GalaxyController? _galaxyController;
-
-    public event Action<BoosterData>? BoosterCompleted;
-    public event Action<BoosterData>? BoosterStarted;
-
-    /// <summary>Never raised.</summary>
-    public event Action<BoosterData>? BoosterUpdated
-    {
-        add { }
-        remove { }
-    }
-
-    public float ElapsedTime => _elapsed;
-    public BoosterData? Booster => _booster;
-    public bool IsRunning => _isRunning;
-
-    public void Initialize(BoosterData booster)
-    {
-        _elapsed = 0;
-        _booster = booster;
-        _gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
-    }
-
     protected override void OnDisabled() => _isRunning = false;
 
-    protected override void OnDestroyed() => _gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
-
-    private void OnGalaxyControllerAssigned(GalaxyController controller)
+    private protected override IEnumerable<Wait> Running(BoosterData booster)
     {
-        _gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
-        _galaxyController = controller;
-        StopAllRoutines();
-        StartRoutine(Merging());
-    }
-
-    private IEnumerable<Wait> Merging()
-    {
-        var booster = _booster!;
         _isRunning = true;
         yield return Wait.Seconds(StartDelay);
-        BoosterStarted?.Invoke(booster);
+        RaiseStarted(booster);
         while (_elapsed <= booster.DurationInSeconds)
         {
             if (!Application.IsFocused)
@@ -80,13 +41,13 @@ public sealed class AutoMergeBooster : Component, IBooster
         }
 
         _isRunning = false;
-        BoosterCompleted?.Invoke(booster);
+        RaiseCompleted(booster);
     }
 
     /// <summary>The first two free opened critters of the highest level that has two.</summary>
     private void MergeOnePair()
     {
-        if (_galaxyController.NullCheck() is not { } galaxy || galaxy.GetLastUnlockedBuilding() is not { } highest)
+        if (GalaxyController.NullCheck() is not { } galaxy || galaxy.GetLastUnlockedBuilding() is not { } highest)
             return;
         for (var id = highest.Id; id >= 0; id--)
         {

@@ -1,6 +1,5 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.Economy;
-using BC.Veltrani.Galaxies;
 
 namespace BC.Veltrani.Boosters;
 
@@ -8,47 +7,18 @@ namespace BC.Veltrani.Boosters;
 /// Doubles every second's deposit and runs game time twice as fast for its duration. However it ends, also with its
 /// scene, the time scale, the sound and the economy's multiplier go back to normal.
 /// </summary>
-public sealed class DoubleProductionBooster : Component, IBooster
+public sealed class DoubleProductionBooster : TimedBooster
 {
     private const float Doubled = 2;
     private const float SoundSeconds = 0.5f;
 
-    internal GameReferences _gameReferences = Run.Shared<GameReferences>();
     internal GameMixer _audioMixer = Run.Shared<GameMixer>();
 
     /// <summary>The sound at normal speed, and the quicker sound of doubled time.</summary>
     internal MixerSnapshot _defaultSnapshot = Run.Shared<GameMixer>().DefaultSnapshot;
     internal MixerSnapshot _highSpeedSnapshot = Run.Shared<GameMixer>().HighSpeedSnapshot;
 
-    private float _elapsed;
-    private BoosterData? _booster;
-    private bool _isRunning;
-    private GalaxyController? _galaxyController;
     private EconomyController? _economy;
-
-    public event Action<BoosterData>? BoosterCompleted;
-    public event Action<BoosterData>? BoosterStarted;
-
-    /// <summary>Never raised.</summary>
-    public event Action<BoosterData>? BoosterUpdated
-    {
-        add { }
-        remove { }
-    }
-
-    public float ElapsedTime => _elapsed;
-    public BoosterData? Booster => _booster;
-    public bool IsRunning => _isRunning;
-
-    /// <summary>The galaxy's controller, known once the run has begun.</summary>
-    public GalaxyController? GalaxyController => _galaxyController;
-
-    public void Initialize(BoosterData booster)
-    {
-        _elapsed = 0;
-        _booster = booster;
-        _gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
-    }
 
     // Its routine stops with its object; what it changed outside must not stay changed.
     protected override void OnDisabled()
@@ -57,20 +27,9 @@ public sealed class DoubleProductionBooster : Component, IBooster
             Restore();
     }
 
-    protected override void OnDestroyed() => _gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
-
-    private void OnGalaxyControllerAssigned(GalaxyController controller)
+    private protected override IEnumerable<Wait> Running(BoosterData booster)
     {
-        _gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
-        _galaxyController = controller;
-        StopAllRoutines();
-        StartRoutine(Doubling());
-    }
-
-    private IEnumerable<Wait> Doubling()
-    {
-        var booster = _booster!;
-        BoosterStarted?.Invoke(booster);
+        RaiseStarted(booster);
         _economy = _gameReferences.EconomyController.NullCheck();
         _economy?.Multiplier = Doubled;
         _audioMixer.Mixer.TransitionTo(_highSpeedSnapshot, SoundSeconds);
@@ -84,7 +43,7 @@ public sealed class DoubleProductionBooster : Component, IBooster
         }
 
         Restore();
-        BoosterCompleted?.Invoke(booster);
+        RaiseCompleted(booster);
     }
 
     private void Restore()

@@ -12,49 +12,14 @@ public sealed class GalaxyState
     private GalaxyData? galaxyData;
     private CustomizableData _customizableData = new();
 
-    private Action<int>? onActiveBuildingAdded;
-    private Action<int>? onActiveBuildingRemoved;
-    private Action<double>? onSoftCurrencyRedeem;
-    private Action<double>? onPremiumCurrencyRedeem;
-    private Action<double>? onCollectablleRedeem;
-    private Action<double>? onSkinRedeem;
-
-    public Action<int>? OnActiveBuildingAdded
-    {
-        get => onActiveBuildingAdded;
-        set => onActiveBuildingAdded = value;
-    }
-
-    public Action<int>? OnActiveBuildingRemoved
-    {
-        get => onActiveBuildingRemoved;
-        set => onActiveBuildingRemoved = value;
-    }
+    public Action<int>? OnActiveBuildingAdded { get; set; }
+    public Action<int>? OnActiveBuildingRemoved { get; set; }
 
     // Reward channels for sources that pay into the galaxy, such as a redeemed quest; the game raises none of them.
-    public Action<double>? OnSoftCurrencyRedeem
-    {
-        get => onSoftCurrencyRedeem;
-        set => onSoftCurrencyRedeem = value;
-    }
-
-    public Action<double>? OnPremiumCurrencyRedeem
-    {
-        get => onPremiumCurrencyRedeem;
-        set => onPremiumCurrencyRedeem = value;
-    }
-
-    public Action<double>? OnCollectablleRedeem
-    {
-        get => onCollectablleRedeem;
-        set => onCollectablleRedeem = value;
-    }
-
-    public Action<double>? OnSkinRedeem
-    {
-        get => onSkinRedeem;
-        set => onSkinRedeem = value;
-    }
+    public Action<double>? OnSoftCurrencyRedeem { get; set; }
+    public Action<double>? OnPremiumCurrencyRedeem { get; set; }
+    public Action<double>? OnCollectablleRedeem { get; set; }
+    public Action<double>? OnSkinRedeem { get; set; }
 
     public GalaxyData GalaxyData => galaxyData ?? throw new InvalidOperationException("The galaxy state has no galaxy yet.");
     public string GalaxyId => GalaxyData.GalaxyId;
@@ -86,13 +51,13 @@ public sealed class GalaxyState
             return;
         currentBuildings.Add(buildable);
         if (buildable.IsActive)
-            onActiveBuildingAdded?.Invoke(buildable.Data.Id);
+            OnActiveBuildingAdded?.Invoke(buildable.Data.Id);
     }
 
     public void RemoveBuilding(IBuildable building)
     {
         if (building.IsActive && currentBuildings.Contains(building))
-            onActiveBuildingRemoved?.Invoke(building.Data.Id);
+            OnActiveBuildingRemoved?.Invoke(building.Data.Id);
         currentBuildings.Remove(building);
     }
 
@@ -116,8 +81,8 @@ public sealed class GalaxyState
     /// <summary>Drops every listener.</summary>
     public void Destroy()
     {
-        onActiveBuildingAdded = onActiveBuildingRemoved = null;
-        onSoftCurrencyRedeem = onPremiumCurrencyRedeem = onCollectablleRedeem = onSkinRedeem = null;
+        OnActiveBuildingAdded = OnActiveBuildingRemoved = null;
+        OnSoftCurrencyRedeem = OnPremiumCurrencyRedeem = OnCollectablleRedeem = OnSkinRedeem = null;
     }
 
     private List<PlacedBuilding> Snapshot(Predicate<BuildingData> owned) =>

@@ -4,7 +4,7 @@ namespace BC.Veltrani.Galaxies;
 /// The galaxy map: every planet on a path, a line through the ones reached, and the selected one marked. Tapping a
 /// reached planet travels there; tapping a locked one only says so.
 /// </summary>
-public sealed class GalaxyMapController : Component
+public sealed class GalaxyMapController : PlanetListView
 {
     /// <summary>When a locked planet is tapped.</summary>
     public SceneEvent _lockedPlanetClicked { get; } = [];
@@ -12,18 +12,8 @@ public sealed class GalaxyMapController : Component
     /// <summary>In planet order.</summary>
     public required GalaxyMapPlanet[] planets;
 
-    public required GalaxyController galaxyController;
-
     /// <summary>Drawn in the space of the map planets' parents.</summary>
     internal LineRenderer? _lineRenderer;
-
-    private bool planetsLoaded;
-    private int currentPlanetSelected = -1;
-
-    public bool PlanetsLoaded => planetsLoaded;
-    public int CurrentPlanetSelected => currentPlanetSelected;
-
-    public void SelectPlanet(PlanetData planetData) => galaxyController.SelectPlanet(planetData);
 
     public void OnPlanetClicked(GalaxyMapPlanet planet)
     {
@@ -33,49 +23,21 @@ public sealed class GalaxyMapController : Component
             _lockedPlanetClicked.Invoke();
     }
 
-    protected override void OnStart()
+    private protected override void MarkSelected(int index)
     {
-        galaxyController.GalaxyLoaded += OnGalaxyLoaded;
-        galaxyController.OnStateLoaded += OnStateLoaded;
-        galaxyController.PlanetSelected += OnPlanetSelected;
-        galaxyController.PlanetUnlocked += OnPlanetUnlocked;
+        if (index >= 0 && index < planets.Length)
+            planets[index].Select(true);
     }
 
-    protected override void OnDestroyed()
-    {
-        galaxyController.GalaxyLoaded -= OnGalaxyLoaded;
-        galaxyController.OnStateLoaded -= OnStateLoaded;
-        galaxyController.PlanetSelected -= OnPlanetSelected;
-        galaxyController.PlanetUnlocked -= OnPlanetUnlocked;
-    }
-
-    private void OnGalaxyLoaded(GalaxyData galaxy)
-    {
-        InitializePlanets();
-        planetsLoaded = true;
-    }
-
-    private void OnStateLoaded()
-    {
-        InitializePlanets();
-        if (currentPlanetSelected < 0)
-            currentPlanetSelected = 0;
-        if (currentPlanetSelected < planets.Length)
-            planets[currentPlanetSelected].Select(true);
-    }
-
-    private void OnPlanetSelected(int index)
+    private protected override void ClearSelection()
     {
         foreach (var planet in planets)
             planet.Select(false);
-        if (index >= 0 && index < planets.Length)
-            planets[index].Select(true);
-        currentPlanetSelected = index;
     }
 
-    private void OnPlanetUnlocked(PlanetData planetData) => InitializePlanets();
+    private protected override void OnPlanetUnlocked(PlanetData planetData) => InitializePlanets();
 
-    private void InitializePlanets()
+    private protected override void InitializePlanets()
     {
         var all = galaxyController.PlanetsList;
         for (var i = 0; i < all.Count && i < planets.Length; i++)

@@ -6,23 +6,12 @@ namespace BC.Veltrani.Galaxies;
 /// The planet bar: a button per planet that keeps up with the galaxy's unlocks and selection. Its options run in the
 /// reverse of the planets' order, so that the first planet sits at the bottom.
 /// </summary>
-public sealed class ViewPlanetsNavigation : Component
+public sealed class ViewPlanetsNavigation : PlanetListView
 {
     /// <summary>The option of planet k is element count − 1 − k.</summary>
     public required ViewPlanetNavigationOption[] planets;
 
-    public required GalaxyController galaxyController;
     internal EventCustomizationActivated _customizationActivatedEvent = Run.Shared<EventCustomizationActivated>();
-
-    private bool planetsLoaded;
-    private int currentPlanetSelected = -1;
-
-    public bool PlanetsLoaded => planetsLoaded;
-
-    /// <summary>The selected planet's index; −1 before the first.</summary>
-    public int CurrentPlanetSelected => currentPlanetSelected;
-
-    public void SelectPlanet(PlanetData planetData) => galaxyController.SelectPlanet(planetData);
 
     /// <summary>The option of a planet, or null when the bar has none for it.</summary>
     public ViewPlanetNavigationOption? OptionOf(int planetIndex)
@@ -33,51 +22,31 @@ public sealed class ViewPlanetsNavigation : Component
 
     protected override void OnStart()
     {
-        galaxyController.GalaxyLoaded += OnGalaxyLoaded;
-        galaxyController.OnStateLoaded += OnStateLoaded;
-        galaxyController.PlanetSelected += OnPlanetSelected;
-        galaxyController.PlanetUnlocked += OnPlanetUnlocked;
+        base.OnStart();
         _customizationActivatedEvent.CustomizationStateChanged += OnCustomizationStateChanged;
     }
 
     protected override void OnDestroyed()
     {
-        galaxyController.GalaxyLoaded -= OnGalaxyLoaded;
-        galaxyController.OnStateLoaded -= OnStateLoaded;
-        galaxyController.PlanetSelected -= OnPlanetSelected;
-        galaxyController.PlanetUnlocked -= OnPlanetUnlocked;
+        base.OnDestroyed();
         _customizationActivatedEvent.CustomizationStateChanged -= OnCustomizationStateChanged;
     }
 
-    private void OnGalaxyLoaded(GalaxyData galaxy)
-    {
-        InitializePlanets();
-        planetsLoaded = true;
-    }
+    private protected override void MarkSelected(int index) => OptionOf(index)?.Select();
 
-    private void OnStateLoaded()
-    {
-        InitializePlanets();
-        if (currentPlanetSelected < 0)
-            currentPlanetSelected = 0;
-        OptionOf(currentPlanetSelected)?.Select();
-    }
-
-    private void OnPlanetSelected(int index)
+    private protected override void ClearSelection()
     {
         foreach (var option in planets)
             option.Deselect();
-        OptionOf(index)?.Select();
-        currentPlanetSelected = index;
     }
 
-    private void OnPlanetUnlocked(PlanetData planetData)
+    private protected override void OnPlanetUnlocked(PlanetData planetData)
     {
         var index = galaxyController.GetPlanetIndex(planetData);
         if (OptionOf(index) is not { } option)
             return;
         option.Initialize(this, planetData, isUnlocked: true);
-        if (index == currentPlanetSelected)
+        if (index == CurrentPlanetSelected)
             option.Select();
     }
 
@@ -87,7 +56,7 @@ public sealed class ViewPlanetsNavigation : Component
             option.SetAvailable(!isActive || (option.PlanetData is { } planet && galaxyController.IsPlanetCustomizable(planet)));
     }
 
-    private void InitializePlanets()
+    private protected override void InitializePlanets()
     {
         var all = galaxyController.PlanetsList;
         for (var i = 0; i < all.Count; i++)

@@ -28,6 +28,21 @@ internal sealed partial class Kit
         return button.Named(glyph).Sized(size, size + ButtonEdge / 2);
     }
 
+    /// <summary>The pink button that doubles a reward for a video.</summary>
+    public SceneObject DoubleButton(string key) => Button(key, null, Palette.Pink, glyph: "video").Sized(206, ButtonHeight);
+
+    /// <summary>A slow, endless swell that asks for a tap.</summary>
+    public static TweenSettings Beckoning => new()
+    {
+        tweenType = TweenType.Scale,
+        initialValue = Vector2.One,
+        endValue = new Vector2(1.06f),
+        tweenDuration = 0.6f,
+        loops = -1,
+        loopType = LoopKind.Yoyo,
+        ease = Ease.InOutSine,
+    };
+
     public SceneObject CloseButton(Action? clicked) => RoundButton("close", clicked, Palette.Red).Named("Close");
 
     /// <summary>A card that can be pressed; the content keeps the placing that it was given.</summary>

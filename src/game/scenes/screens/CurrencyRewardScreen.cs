@@ -17,16 +17,8 @@ internal static class CurrencyRewardScreen
         var (hard, hardAmount) = Amount(kit, "Hard reward", "icons/gems-2");
         var (soft, softAmount) = Amount(kit, "Soft reward", "icons/coins-2");
         var collect = kit.Button("RewardCollect", null).Sized(190, Kit.ButtonHeight);
-        var watch = kit.Button("RewardDouble", null, Palette.Pink, glyph: "video").Sized(206, Kit.ButtonHeight).Hidden();
-        watch.Add(new TweenUtilities
-        {
-            startTweenOnEnable = true,
-            tweens = [new TweenSettings
-            {
-                tweenType = TweenType.Scale, initialValue = Vector2.One, endValue = new Vector2(1.06f),
-                tweenDuration = 0.6f, loops = -1, loopType = LoopKind.Yoyo, ease = Ease.InOutSine,
-            }],
-        });
+        var watch = kit.DoubleButton("RewardDouble").Hidden();
+        watch.Add(new TweenUtilities { startTweenOnEnable = true, tweens = [Kit.Beckoning] });
         popup.Body.Holding(
             kit.Group("Prize", kit.Rays(300, Palette.Gold.WithAlpha(0.55f)).At(Anchor.Center), kit.Icon("icons/gift", 120).At(Anchor.Center))
                 .Sized(0, 150),

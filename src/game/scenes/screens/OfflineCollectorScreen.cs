@@ -18,7 +18,7 @@ internal static class OfflineCollectorScreen
             .With(new Box { Color = Palette.Violet, Radius = 18, BorderWidth = 2.5f })
             .Sized(36, 36).At(Anchor.TopRight, -4, -4).Hidden();
         var collect = kit.Button("OfflineCollectorCollect", null).Sized(190, Kit.ButtonHeight);
-        var watch = kit.Button("OfflineCollectorDouble", null, Palette.Pink, glyph: "video").Sized(206, Kit.ButtonHeight).Holding(badge);
+        var watch = kit.DoubleButton("OfflineCollectorDouble").Holding(badge);
         popup.Body.Holding(
             kit.Picture("ui/welcome-back"),
             kit.Paragraph("OfflineCollectorBody").Sized(0, 56),
@@ -34,14 +34,7 @@ internal static class OfflineCollectorScreen
             _viewAd = stage.Keep(new ViewAdController { adContent = badge }),
             _adController = stage.Keep(new AdController { Ad = AdType.RewardedVideoDoubleCollector }),
             _rewardSpawnOrigin = coin,
-            _tweens = [watch.Add(new TweenUtilities
-            {
-                tweens = [new TweenSettings
-                {
-                    tweenType = TweenType.Scale, initialValue = Vector2.One, endValue = new Vector2(1.06f),
-                    tweenDuration = 0.6f, loops = -1, loopType = LoopKind.Yoyo, ease = Ease.InOutSine,
-                }],
-            })],
+            _tweens = [watch.Add(new TweenUtilities { tweens = [Kit.Beckoning] })],
         });
         Action collected = () => { view.Close(); popup.Close(); };
         collect.Require<Button>().Clicked.Add(collected);

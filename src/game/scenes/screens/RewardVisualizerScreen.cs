@@ -34,16 +34,8 @@ internal static class RewardVisualizerScreen
         var description = kit.Paragraph("ExpeditionRewardCollectible").Stretched();
         var line = kit.Group("Line", description).Sized(0, 84);
         var collect = kit.Button("ExpeditionRewardCollect", null).Sized(190, Kit.ButtonHeight);
-        var watch = kit.Button("RewardDouble", null, Palette.Pink, glyph: "video").Sized(206, Kit.ButtonHeight).Hidden();
-        watch.Add(new TweenUtilities
-        {
-            startTweenOnEnable = true,
-            tweens = [new TweenSettings
-            {
-                tweenType = TweenType.Scale, initialValue = Vector2.One, endValue = new Vector2(1.06f),
-                tweenDuration = 0.6f, loops = -1, loopType = LoopKind.Yoyo, ease = Ease.InOutSine,
-            }],
-        });
+        var watch = kit.DoubleButton("RewardDouble").Hidden();
+        watch.Add(new TweenUtilities { startTweenOnEnable = true, tweens = [Kit.Beckoning] });
         popup.Body.Holding(show, line, kit.Row(16, collect, watch).Sized(0, Kit.ButtonHeight + 8));
 
         var view = stage.Keep(new ViewRewardVisualizer

@@ -7,36 +7,23 @@ namespace BC.Veltrani.Tutorials;
 /// Introduces expeditions and the collectibles room once the player has reached the second planet and learnt to swipe
 /// to it. A player already past the subject has it marked complete.
 /// </summary>
-public sealed class ExpeditionsTutorial : TutorialBase
+public sealed class ExpeditionsTutorial : GalaxyStateTutorial
 {
     public const string SwapPlanetsTutorialCondition = ConditionNames.SwapPlanetsTutorial;
 
     internal ConditionsRegistry _conditionsRegistry = Run.Shared<ConditionsRegistry>();
     internal float _waitAfterSwap = 1;
 
-    private GalaxyController? _galaxy;
     private ExpeditionsController? _expeditions;
 
-    protected override void SetupTutorial() => gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
-
-    protected override void OnTutorialFinished() { }
-
-    private void OnGalaxyControllerAssigned(GalaxyController galaxy)
+    protected override void OnFirstStateLoaded(GalaxyController galaxy)
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
-        _galaxy = galaxy;
-        galaxy.OnStateLoaded += OnStateLoaded;
-    }
-
-    private void OnStateLoaded()
-    {
-        _galaxy!.OnStateLoaded -= OnStateLoaded;
-        if (_galaxy.IsNextPlanetAvailable())
+        if (galaxy.IsNextPlanetAvailable())
         {
             FinishTutorial();
             return;
         }
-        _galaxy.PlanetUnlocked += OnPlanetUnlocked;
+        galaxy.PlanetUnlocked += OnPlanetUnlocked;
         gameReferences.ExpeditionsControllerAssigned += OnExpeditionsAssigned;
     }
 
@@ -52,15 +39,15 @@ public sealed class ExpeditionsTutorial : TutorialBase
         _expeditions!.ExpeditionDataLoaded -= OnExpeditionDataLoaded;
         if (!_expeditions.HasUnlockedSlots())
             return;
-        _galaxy!.PlanetUnlocked -= OnPlanetUnlocked;
+        Galaxy.PlanetUnlocked -= OnPlanetUnlocked;
         _conditionsRegistry.ConditionAdded -= OnConditionAdded;
         FinishTutorial();
     }
 
     private void OnPlanetUnlocked(PlanetData planet)
     {
-        _galaxy!.PlanetUnlocked -= OnPlanetUnlocked;
-        if (_galaxy.GetPlanetIndex(planet) > 0 && !_conditionsRegistry.ContainsCondition(SwapPlanetsTutorialCondition))
+        Galaxy.PlanetUnlocked -= OnPlanetUnlocked;
+        if (Galaxy.GetPlanetIndex(planet) > 0 && !_conditionsRegistry.ContainsCondition(SwapPlanetsTutorialCondition))
             _conditionsRegistry.ConditionAdded += OnConditionAdded;
     }
 
@@ -79,13 +66,13 @@ public sealed class ExpeditionsTutorial : TutorialBase
         StartTutorial(0);
     }
 
+    protected override void StopListening(GalaxyController galaxy) => galaxy.PlanetUnlocked -= OnPlanetUnlocked;
+
     protected override void OnDestroyed()
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
+        base.OnDestroyed();
         gameReferences.ExpeditionsControllerAssigned -= OnExpeditionsAssigned;
         _conditionsRegistry.ConditionAdded -= OnConditionAdded;
-        _galaxy?.OnStateLoaded -= OnStateLoaded;
-        _galaxy?.PlanetUnlocked -= OnPlanetUnlocked;
         _expeditions?.ExpeditionDataLoaded -= OnExpeditionDataLoaded;
     }
 }

@@ -6,7 +6,7 @@ namespace BC.Veltrani.Tutorials;
 /// Reminds a player who has critters to merge but does not, within a window of levels: it starts at the step that
 /// fits what the galaxy holds, and is done for good once the player is past the window.
 /// </summary>
-public sealed class MergeReminderTutorial : TutorialBase
+public sealed class MergeReminderTutorial : GalaxyStateTutorial
 {
     internal int _levelToMerge;
     internal int _minimumLevelUnlocked;
@@ -15,25 +15,11 @@ public sealed class MergeReminderTutorial : TutorialBase
     internal int _stepToStartIfCritter2Unlocked;
     internal int _stepToStartIf2CrittersLevel2Available;
 
-    private GalaxyController? _galaxy;
-
     private int HighestWindowLevel => _levelToMerge + _span;
 
-    protected override void SetupTutorial() => gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
-
-    protected override void OnTutorialFinished() { }
-
-    private void OnGalaxyControllerAssigned(GalaxyController galaxy)
+    protected override void OnFirstStateLoaded(GalaxyController galaxy)
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
-        _galaxy = galaxy;
-        galaxy.OnStateLoaded += OnStateLoaded;
-    }
-
-    private void OnStateLoaded()
-    {
-        _galaxy!.OnStateLoaded -= OnStateLoaded;
-        if (_galaxy.GetLastUnlockedBuilding() is not { } highest)
+        if (galaxy.GetLastUnlockedBuilding() is not { } highest)
         {
             Postpone();
             return;
@@ -47,36 +33,29 @@ public sealed class MergeReminderTutorial : TutorialBase
             if (id >= HighestWindowLevel)
                 FinishTutorial();
         }
-        else if (MergePairs.Highest(_galaxy) != null)
+        else if (MergePairs.Highest(galaxy) != null)
             StartTutorial(StepToStart(id));
         else
             Postpone();
     }
 
-    private void Postpone() => _galaxy!.BuildingAdded += OnBuildingAdded;
+    protected override void StopListening(GalaxyController galaxy) => galaxy.BuildingAdded -= OnBuildingAdded;
+
+    private void Postpone() => Galaxy.BuildingAdded += OnBuildingAdded;
 
     private void OnBuildingAdded(IBuildable building)
     {
-        if (_galaxy!.GetLastUnlockedBuilding() is not { Id: var id } || id < _minimumLevelUnlocked || id > HighestWindowLevel
-            || MergePairs.Highest(_galaxy) == null)
+        if (Galaxy.GetLastUnlockedBuilding() is not { Id: var id } || id < _minimumLevelUnlocked || id > HighestWindowLevel
+            || MergePairs.Highest(Galaxy) == null)
             return;
-        _galaxy.BuildingAdded -= OnBuildingAdded;
+        Galaxy.BuildingAdded -= OnBuildingAdded;
         StartTutorial(StepToStart(id));
     }
 
     private int StepToStart(int id)
     {
         if (id > 1)
-            return MergePairs.Of(_galaxy!, id) != null ? _stepToStartIf2CrittersLevel2Available : _stepToStartIfCritter2Unlocked;
-        return MergePairs.Of(_galaxy!, 1) != null ? _stepToStartIf2crittersLevel1Available : 0;
-    }
-
-    protected override void OnDestroyed()
-    {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
-        if (_galaxy == null)
-            return;
-        _galaxy.OnStateLoaded -= OnStateLoaded;
-        _galaxy.BuildingAdded -= OnBuildingAdded;
+            return MergePairs.Of(Galaxy, id) != null ? _stepToStartIf2CrittersLevel2Available : _stepToStartIfCritter2Unlocked;
+        return MergePairs.Of(Galaxy, 1) != null ? _stepToStartIf2crittersLevel1Available : 0;
     }
 }

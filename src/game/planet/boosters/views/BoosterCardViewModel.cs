@@ -17,7 +17,9 @@ public sealed class BoosterCardViewModel : Component, INotifier
     private bool _shouldNotify;
     private BoosterData? _boosterData;
     private Action<BoosterData>? _boosterClickedAction;
-    private EconomyController? _economyController;
+    private readonly BalanceWatch _balances;
+
+    public BoosterCardViewModel() => _balances = new BalanceWatch(OnBalanceChanged);
 
     public event Action<bool>? NotificationStateChanged;
 
@@ -29,15 +31,8 @@ public sealed class BoosterCardViewModel : Component, INotifier
     {
         _boosterData = booster;
         _boosterClickedAction = boosterClickedAction;
-        Unsubscribe();
-        _economyController = economyController;
-        if (economyController != null)
-        {
-            economyController.PremiumCurrencyUpdated += OnBalanceChanged;
-            economyController.SoftCurrencyUpdated += OnBalanceChanged;
-        }
-
-        OnBalanceChanged(0);
+        _balances.Watch(economyController);
+        OnBalanceChanged();
         SetVisuals();
     }
 
@@ -48,17 +43,9 @@ public sealed class BoosterCardViewModel : Component, INotifier
             _boosterClickedAction?.Invoke(_boosterData);
     }
 
-    protected override void OnDisabled() => Unsubscribe();
+    protected override void OnDisabled() => _balances.Stop();
 
-    private void Unsubscribe()
-    {
-        if (_economyController.NullCheck() is not { } economy)
-            return;
-        economy.PremiumCurrencyUpdated -= OnBalanceChanged;
-        economy.SoftCurrencyUpdated -= OnBalanceChanged;
-    }
-
-    private void OnBalanceChanged(double balance)
+    private void OnBalanceChanged()
     {
         _shouldNotify = false;
         NotificationStateChanged?.Invoke(false);

@@ -24,7 +24,9 @@ public sealed class UpgradeableSystemItemViewModel : Component, INotifier
     private bool _shouldNotify;
     private Action<UpgradableSystem>? _upgradeClickedAction;
     private UpgradableSystem? _system;
-    private EconomyController? _economyController;
+    private readonly BalanceWatch _balances;
+
+    public UpgradeableSystemItemViewModel() => _balances = new BalanceWatch(Evaluate);
 
     public event Action<bool>? NotificationStateChanged;
 
@@ -36,14 +38,7 @@ public sealed class UpgradeableSystemItemViewModel : Component, INotifier
     {
         _system = system;
         _upgradeClickedAction = upgradeClickedAction;
-        Unsubscribe();
-        _economyController = economyController;
-        if (economyController != null)
-        {
-            economyController.PremiumCurrencyUpdated += OnBalanceChanged;
-            economyController.SoftCurrencyUpdated += OnBalanceChanged;
-        }
-
+        _balances.Watch(economyController);
         Evaluate();
         SetVisuals();
     }
@@ -55,22 +50,12 @@ public sealed class UpgradeableSystemItemViewModel : Component, INotifier
             _upgradeClickedAction?.Invoke(_system);
     }
 
-    protected override void OnDisabled() => Unsubscribe();
-
-    private void Unsubscribe()
-    {
-        if (_economyController.NullCheck() is not { } economy)
-            return;
-        economy.PremiumCurrencyUpdated -= OnBalanceChanged;
-        economy.SoftCurrencyUpdated -= OnBalanceChanged;
-    }
-
-    private void OnBalanceChanged(double balance) => Evaluate();
+    protected override void OnDisabled() => _balances.Stop();
 
     private void Evaluate()
     {
         var state = false;
-        if (_system != null && _system.HasAvailableUpgrade() && _system.GetSystemUpgrade() is { } next && _economyController.NullCheck() is { } economy)
+        if (_system != null && _system.HasAvailableUpgrade() && _system.GetSystemUpgrade() is { } next && _balances.Economy is { } economy)
             state = next.UpgradeCostCurrencyType == ResourceType.Free ? economy.HasEnoughSoftCurrency(next.LevelCost) : economy.HasEnoughPremiumCurrency(next.LevelCost);
         _shouldNotify = state;
         NotificationStateChanged?.Invoke(state);

@@ -15,9 +15,11 @@ public sealed class UpgradeableSystemsNotifications : Component, INotifier
 
     private bool _shouldNotify;
     private double _lastUpdatedTime;
-    private EconomyController? _economyController;
+    private readonly BalanceWatch _balances;
     private GalaxyController? _galaxyController;
     private UpgradeableSystemsCollection? _upgradeableSystems;
+
+    public UpgradeableSystemsNotifications() => _balances = new BalanceWatch(OnBalanceChanged);
 
     /// <summary>Not called at once for a new subscriber.</summary>
     public event Action<bool>? NotificationStateChanged;
@@ -37,7 +39,7 @@ public sealed class UpgradeableSystemsNotifications : Component, INotifier
         _gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
         _gameReferences.EconomyControllerAssigned -= OnEconomyControllerAssigned;
         _galaxyController.NullCheck()?.OnStateLoaded -= OnStateLoaded;
-        UnsubscribeBalances();
+        _balances.Stop();
         UnsubscribeBoosters();
     }
 
@@ -50,10 +52,7 @@ public sealed class UpgradeableSystemsNotifications : Component, INotifier
 
     private void OnEconomyControllerAssigned(EconomyController controller)
     {
-        UnsubscribeBalances();
-        _economyController = controller;
-        controller.PremiumCurrencyUpdated += OnBalanceChanged;
-        controller.SoftCurrencyUpdated += OnBalanceChanged;
+        _balances.Watch(controller);
         Evaluate();
     }
 
@@ -70,7 +69,7 @@ public sealed class UpgradeableSystemsNotifications : Component, INotifier
         Evaluate();
     }
 
-    private void OnBalanceChanged(double balance)
+    private void OnBalanceChanged()
     {
         if (Time.RealSinceStart - _lastUpdatedTime >= _refreshRate)
             Evaluate();
@@ -81,7 +80,7 @@ public sealed class UpgradeableSystemsNotifications : Component, INotifier
     private void Evaluate()
     {
         var state = false;
-        if (_upgradeableSystems != null && _economyController.NullCheck() is { } economy)
+        if (_upgradeableSystems != null && _balances.Economy is { } economy)
         {
             foreach (var system in _upgradeableSystems.UpgradableSystems)
             {
@@ -101,14 +100,6 @@ public sealed class UpgradeableSystemsNotifications : Component, INotifier
         _shouldNotify = state;
         _lastUpdatedTime = Time.RealSinceStart;
         NotificationStateChanged?.Invoke(state);
-    }
-
-    private void UnsubscribeBalances()
-    {
-        if (_economyController.NullCheck() is not { } economy)
-            return;
-        economy.PremiumCurrencyUpdated -= OnBalanceChanged;
-        economy.SoftCurrencyUpdated -= OnBalanceChanged;
     }
 
     private void UnsubscribeBoosters()
