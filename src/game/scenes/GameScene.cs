@@ -15,7 +15,8 @@ internal static class GameScene
         var chronometer = BuildFramework();
         var stage = new GameStage();
         var economy = EconomyRecipe.Build();
-        var galaxy = GalaxyRecipe.Build(stage.Kit, EndingRecipe.BuildSequence(stage.Kit), out var cosmetics);
+        var ending = EndingRecipe.BuildSequence(stage.Kit);
+        var galaxy = GalaxyRecipe.Build(stage.Kit, ending, out var cosmetics);
         ProductionRecipe.Build();
         var sky = SkyRecipe.Build(galaxy.GalaxyData.Planets[0].UiPlanetColor);
         galaxy.PlanetSelected += planet => sky.TintTowards(galaxy.GalaxyData.Planets[planet].UiPlanetColor);
@@ -23,7 +24,9 @@ internal static class GameScene
         var shop = ShopRecipe.Build(stage);
         OccasionalAdvertsRecipe.Build(stage);
         Counters.Build(stage);
-        OfflineCollectorScreen.Build(stage);
+        // The welcome back waits for the ending to play out, so that the two never show at once.
+        Func<bool> endingInView = static () => false;
+        OfflineCollectorScreen.Build(stage, isHeldBack: () => ending.IsPlaying || endingInView());
         CurrencyRewardScreen.Build(stage);
         NavigationRecipe.Build(stage, galaxy);
         NewCritterRecipe.Build(stage, galaxy);
@@ -35,7 +38,7 @@ internal static class GameScene
         CustomizationRecipe.Build(stage, galaxy, cosmetics);
         var dialogue = DialogueRecipe.Build(stage);
         var guide = DialogueRecipe.BuildGuide(stage);
-        EndingRecipe.BuildScreens(stage);
+        endingInView = EndingRecipe.BuildScreens(stage);
         var (settings, scheduler) = SettingsRecipe.Build(stage, out var secretKeys);
         DebugRecipe.Build(stage, chronometer, galaxy.galaxyData.BuildingsStoreDta, secretKeys);
 

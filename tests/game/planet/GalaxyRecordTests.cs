@@ -35,6 +35,47 @@ public sealed class GalaxyRecordTests
         Assert.Equal("skins/garden-party/00", game.Galaxy.GalaxyData.GetBuildingById(0)!.CurrentSkin.Art);
     }
 
+    /// <summary>
+    /// The spawner fills the first planet as soon as it hears of room. A reload of the records or a change of look
+    /// empties the planet and fills it again; were the room told halfway, a spawn would land in the half-built galaxy
+    /// and stay in its books after the planet had let it go.
+    /// </summary>
+    [Theory]
+    [InlineData("reload")]
+    [InlineData("look")]
+    public void Rebuilding_a_full_first_planet_tells_of_room_only_once_it_is_whole(string rebuild)
+    {
+        using var game = TestGame.Returning([3, 2, 1, 2, 3, 1, 2, 3, 1, 2, 3, 1, 2, 3, 1, 2]);
+        var galaxy = game.Galaxy;
+        Assert.False(galaxy.GetPlanetController(galaxy.GalaxyData.Planets[0])!.HasAvailableSlots());
+        var spawns = 0;
+        galaxy.OnFirstPlanetReleased += () =>
+        {
+            // Once, as the spawner's time is up once.
+            if (++spawns == 1)
+                galaxy.SpawnBuilding(0);
+        };
+
+        if (rebuild == "reload")
+            game.StayAway(TimeSpan.FromMinutes(1));
+        else
+            game.Customization.AssignSkin(galaxy.GalaxyData.Planets[0].AvailableSkinsets[1], true);
+        game.Wait(1);
+
+        var placed = Enumerable.Range(0, galaxy.PlanetsList.Count).SelectMany(game.Critters).ToList();
+        Assert.Equal(16, placed.Count);
+        Assert.True(placed.ToHashSet().SetEquals(galaxy.GalaxyState.CurrentBuildings), Books(galaxy));
+        Assert.Equal(0, spawns);
+
+        // Room made by the player is still told, and the spawn it brings is in the books.
+        galaxy.RemoveBuilding(game.CritterIn(0, 0)!);
+        Assert.Equal(1, spawns);
+        Assert.True(game.Critters().ToHashSet().SetEquals(galaxy.GalaxyState.CurrentBuildings), Books(galaxy));
+    }
+
+    private static string Books(GalaxyController galaxy) => "The books hold " + string.Join(", ",
+        galaxy.GalaxyState.CurrentBuildings.Select(static critter => $"{critter.Data.Id}{(critter.IsActive ? "" : "p")} {(critter.GetSceneObject()?.IsActiveInHierarchy == true ? "placed" : "parked")}"));
+
     [Fact]
     public void A_bad_record_keeps_what_is_good_and_logs_what_was_dropped()
     {

@@ -1,4 +1,5 @@
 using BC.Veltrani.Dialogues;
+using BC.Veltrani.Economy;
 using BC.Veltrani.Ending;
 using Brindlecove.Framework.UI;
 using Veltrani.Scenes;
@@ -108,6 +109,40 @@ public sealed class EndingTests
             Assert.True(game.Galaxy.GalaxyState.IsGalaxyCompleted);
             Assert.Equal(hard + 2, game.PremiumCurrency);
         }
+    }
+
+    /// <summary>A return in the flight, in the light or in the dialogue: the welcome back waits for the credits.</summary>
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(2.5)]
+    [InlineData(TestGame.EatingSeconds)]
+    public void A_return_during_the_ending_shows_the_welcome_back_only_once_the_credits_are_over(double away)
+    {
+        const string collector = "OfflineCollectorScreen";
+        using var game = TestGame.Returning([28, 28]);
+        game.MergeInTheVoid();
+        game.Wait(away);
+        var soft = game.SoftCurrency;
+        game.StayAway(TimeSpan.FromMinutes(30));
+        game.StayAway(TimeSpan.FromMinutes(30));
+        var earned = game.SoftCurrency - soft;
+        Assert.True(earned > 0);
+
+        game.WaitUntil(() => game.Shows(EndingRecipe.DialogueScreenName), TestGame.EatingSeconds);
+        Assert.False(game.Shows(collector));
+        game.AnswerEndingDialogue();
+        Assert.Equal("music-credits", TestGame.Music);
+        game.Tap("Skip credits");
+        game.WaitUntil(() => game.Shows(collector), 60);
+        Assert.False(game.Shows(EndingRecipe.CreditsScreenName) || game.Shows(EndingRecipe.DialogueScreenName));
+        Assert.Equal(earned, game.Find<ViewOfflineCollector>().Shown.offlineResources, 6);
+
+        game.Wait(5);
+        game.Tap("OfflineCollectorCollect");
+        game.Wait(1);
+        Assert.Null(UIController.Instance.CurrentScreen);
+        Assert.True(game.TakesTouches());
+        Assert.Equal(HomeMusic, TestGame.Music);
     }
 
     [Fact]

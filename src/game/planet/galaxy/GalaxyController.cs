@@ -165,6 +165,15 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
 
     private IPlanetController? FirstPlanet => planetsList.Count > 0 ? planetsList[0] : null;
 
+    private bool IsFirstPlanetFull => FirstPlanet is { } first && !first.HasAvailableSlots();
+
+    /// <summary>After a rebuild, which clears the planets without a word: the room that it has made on a full first planet.</summary>
+    internal void TellFirstPlanetRoom(bool wasFull)
+    {
+        if (wasFull && FirstPlanet is { } first && first.HasAvailableSlots())
+            firstPlanetReleased?.Invoke();
+    }
+
     public void Initialize() => gameReferences.AssignGalaxyController(this);
 
     public void AddGalaxyState(GalaxyState state) => galaxyState = state;
@@ -210,6 +219,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     public void LoadState(string id, GalaxySave save)
     {
         galaxyStateLoaded = false;
+        var firstWasFull = IsFirstPlanetFull;
         GalaxyState.Clear();
         planetsStates.Clear();
         unlockedBuildings.Clear();
@@ -235,8 +245,10 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         InstantiateCrittersFromSave(save.SavedBuildingsList ?? []);
         ApplyPlanetUnlockRule();
         ApplyLevelUnlockRule();
-        if (FirstPlanet is { } first && !first.HasAvailableSlots())
+        if (IsFirstPlanetFull)
             firstPlanetFilled?.Invoke();
+        else
+            TellFirstPlanetRoom(firstWasFull);
         galaxyStateLoaded = true;
         onStateLoaded?.Invoke();
     }

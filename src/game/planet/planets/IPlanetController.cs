@@ -35,6 +35,7 @@ public interface IPlanetController
 
     IBuildable? GetMaxBuildable();
     void RemoveBuilding(IBuildable building);
+    /// <summary>Empties the planet for a rebuild, without a word of room: its builder tells of that once it is whole.</summary>
     void ClearPlanet();
     SceneObject SceneObject();
     bool HasAvailableSlots();

@@ -29,6 +29,7 @@ public sealed class PlanetContent : Component, IPlanetController
     private SinglePool? placeParticlesPool;
     private SinglePool? mergeParticlesPool;
     private SinglePool? endingMergeParticlesPool;
+    private bool clearing;
 
     public PlanetData PlanetData => planetData ?? throw new InvalidOperationException($"The planet {Name} has not been initialized.");
 
@@ -97,14 +98,26 @@ public sealed class PlanetContent : Component, IPlanetController
         buildings.Remove(building);
         _crittersPool.RecycleCritter(building);
         buildableRemoved?.Invoke();
-        if (!hadRoom)
+        if (!hadRoom && !clearing)
             PlanetReleased?.Invoke(this);
     }
 
+    /// <summary>
+    /// Empties the planet for a rebuild. It tells of no room on the way: a listener that fills it at once, as the
+    /// spawner does, would add to a planet that is about to let go of all it holds.
+    /// </summary>
     public void ClearPlanet()
     {
-        while (buildings.Count > 0)
-            RemoveBuilding(buildings[0]);
+        clearing = true;
+        try
+        {
+            while (buildings.Count > 0)
+                RemoveBuilding(buildings[0]);
+        }
+        finally
+        {
+            clearing = false;
+        }
     }
 
     public ISlotsController? GetPlacementArea(int index) => Ring(index);

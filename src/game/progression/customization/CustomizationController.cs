@@ -41,6 +41,7 @@ public sealed class CustomizationController : Component
             return;
 
         var state = Galaxy.GalaxyState;
+        var firstWasFull = Galaxy.GetAvailableSlotsOnPlanet(0) == 0;
         var taken = state.CurrentBuildings.Where(building => building.Slot != null && owner.OwnsBuilding(building.Data)).ToList();
         var snapshot = taken.Select(static building => new BuildingSave(building.Data.Id, building.Slot!.SlotId, building.IsActive)).ToList();
         foreach (var building in taken)
@@ -60,6 +61,7 @@ public sealed class CustomizationController : Component
         }
 
         Galaxy.InstantiateCrittersFromSave(snapshot);
+        Galaxy.TellFirstPlanetRoom(firstWasFull);
     }
 
     /// <summary>Every planet that shows a preview goes back to its chosen set.</summary>

@@ -20,6 +20,7 @@ public sealed class EndingSequence : Component, ISpawnAction
     public required PathFollowerPool pathPool;
     public required SceneObject endingTimeline;
     internal EventEndingSequenceCompleted endingSequenceCompleted = Run.Shared<EventEndingSequenceCompleted>();
+    internal EventCreditsSequenceCompleted creditsSequenceCompleted = Run.Shared<EventCreditsSequenceCompleted>();
     internal GameReferences gameReferences = Run.Shared<GameReferences>();
 
     /// <summary>Set by the ending planet, which is made with the galaxy.</summary>
@@ -32,6 +33,12 @@ public sealed class EndingSequence : Component, ISpawnAction
 
     private readonly HashSet<PathFollower> _paidOnTheWay = [];
     private bool showEndingSequence;
+
+    /// <summary>
+    /// From the first final building's setting off to the end of the credits: the ending holds the screen, and what
+    /// would open over it waits.
+    /// </summary>
+    public bool IsPlaying { get; private set; }
 
     /// <summary>Runs before the galaxy counts the building, so that the first one still finds the galaxy not completed.</summary>
     public void SpawnAction(IBuildable buildable)
@@ -59,6 +66,7 @@ public sealed class EndingSequence : Component, ISpawnAction
         if (galaxy is not { IsGalaxyCompleted: true } || galaxy.LastBuildingsCount == 0)
         {
             showEndingSequence = true;
+            IsPlaying = true;
             _inputBlocker.IsActive = true;
         }
     }
@@ -92,5 +100,10 @@ public sealed class EndingSequence : Component, ISpawnAction
     {
         endingTimeline.IsActive = false;
         _inputBlocker.IsActive = false;
+        creditsSequenceCompleted.OnInvoked += OnCreditsSequenceCompleted;
     }
+
+    protected override void OnDestroyed() => creditsSequenceCompleted.OnInvoked -= OnCreditsSequenceCompleted;
+
+    private void OnCreditsSequenceCompleted() => IsPlaying = false;
 }

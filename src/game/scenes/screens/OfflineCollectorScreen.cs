@@ -7,7 +7,8 @@ namespace Veltrani.Scenes;
 /// <summary>Welcome back: what the critters earned while the player was away, to collect or to double with a video.</summary>
 internal static class OfflineCollectorScreen
 {
-    public static ViewOfflineCollector Build(GameStage stage)
+    /// <param name="isHeldBack">While it holds, the screen waits to open.</param>
+    public static ViewOfflineCollector Build(GameStage stage, Func<bool> isHeldBack)
     {
         var kit = stage.Kit;
         var popup = kit.Popup("OfflineCollectorScreen", title: "OfflineCollectorTitle", closable: false);
@@ -34,6 +35,7 @@ internal static class OfflineCollectorScreen
             _viewAd = stage.Keep(new ViewAdController { adContent = badge }),
             _adController = stage.Keep(new AdController { Ad = AdType.RewardedVideoDoubleCollector }),
             _rewardSpawnOrigin = coin,
+            isHeldBack = isHeldBack,
             _tweens = [watch.Add(new TweenUtilities { tweens = [Kit.Beckoning] })],
         });
         Action collected = () => { view.Close(); popup.Close(); };

@@ -75,7 +75,8 @@ internal static class EndingRecipe
     }
 
     /// <summary>The screens of the ending: the bars of the flight, the void's last words and the credits.</summary>
-    public static void BuildScreens(GameStage stage)
+    /// <returns>Whether one of them is still in view, also while it fades out.</returns>
+    public static Func<bool> BuildScreens(GameStage stage)
     {
         var kit = stage.Kit;
         var bars = kit.Screen(EndGameScreenName, backdrop: null, SortingLayers.Story);
@@ -89,11 +90,14 @@ internal static class EndingRecipe
             .Heard.Add(() => UIController.Instance.CloseScreen(bars));
 
         var (credits, creditsScreen) = Credits(stage);
-        Dialogue(stage).DialogueCompleted.Add(() =>
+        var dialogue = Dialogue(stage);
+        dialogue.DialogueCompleted.Add(() =>
         {
             UIController.Instance.OpenScreen(creditsScreen);
             credits.StartSequence();
         });
+        return () => bars.SceneObject.IsActiveInHierarchy || dialogue.uiScreen.SceneObject.IsActiveInHierarchy
+            || creditsScreen.SceneObject.IsActiveInHierarchy;
     }
 
     private static ViewEndingDialogueController Dialogue(GameStage stage)

@@ -32,7 +32,11 @@ public sealed class ViewOfflineCollector : Component
     internal string lvl = "Lvl";
     internal string hour = "h";
 
+    /// <summary>While it holds, a story has the screen, and the welcome back waits for its end.</summary>
+    internal Func<bool> isHeldBack = static () => false;
+
     private OfflineCollector currentOfflineCollector;
+    private bool _waitsToOpen;
     private EconomyController? _economyController;
 
     /// <summary>What the screen shows, and what its buttons pay.</summary>
@@ -93,7 +97,36 @@ public sealed class ViewOfflineCollector : Component
             || TutorialBase.AreTutorialsOpen)
             return;
 
-        currentOfflineCollector = collector;
+        // Two absences while the screen waits are one welcome back, which shows what both earned.
+        currentOfflineCollector = _waitsToOpen
+            ? collector with
+            {
+                offlineResources = currentOfflineCollector.offlineResources + collector.offlineResources,
+                offlineSeconds = currentOfflineCollector.offlineSeconds + collector.offlineSeconds,
+            }
+            : collector;
+        StopAllRoutines();
+        if (isHeldBack())
+        {
+            _waitsToOpen = true;
+            StartRoutine(OpenWhenFree());
+        }
+        else
+        {
+            OpenScreen();
+        }
+    }
+
+    private IEnumerable<Wait> OpenWhenFree()
+    {
+        yield return Wait.While(isHeldBack);
+        OpenScreen();
+    }
+
+    private void OpenScreen()
+    {
+        _waitsToOpen = false;
+        var collector = currentOfflineCollector;
         UIController.Instance.OpenScreen(collectorScreen);
         txtCollectorInfo.Text = $"{lvl} {collector.collectorLevel + 1}: " + TimeSpan.FromSeconds(collector.collectorDurationInSeconds)
             .TimeSpanToStringAbbreviations(hour, Localized(LocalizedMinuteKey), Localized(LocalizedSecondKey)).TrimEnd();
