@@ -34,6 +34,8 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
     public TimeSpan Played => game.Host.UtcNow - _began;
     public TimeSpan Away { get; private set; }
     public int Absences { get; private set; }
+    public int EndingDialoguesAnswered { get; private set; }
+    public int CreditsWatched { get; private set; }
 
     private GalaxyController Galaxy => game.Galaxy;
     private int PlanetCount => Galaxy.PlanetsList.Count;
@@ -145,6 +147,7 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
         {
             game.WaitUntil(() => game.EndingDialogue.IsWaitingForTap || game.EndingDialogue.CurrentDialogue == null, 10);
             game.AnswerEndingDialogue();
+            EndingDialoguesAnswered++;
             return true;
         }
         if (game.Shows(EndingRecipe.CreditsScreenName))
@@ -153,6 +156,7 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
             if (game.CanTap("Skip credits"))
                 game.Tap("Skip credits");
             game.WaitUntil(() => !game.Shows(EndingRecipe.CreditsScreenName) && !game.Shows("Splash"), 90);
+            CreditsWatched++;
             return true;
         }
         if (game.Shows(NewCritterRecipe.ScreenName))

@@ -1,10 +1,11 @@
 using Veltrani.Scenes;
 using Veltrani.Tools;
+using Xunit.Abstractions;
 
 namespace Veltrani.Tests.Play;
 
 /// <summary>The whole game, by taps, drags, keys and the passing of time alone.</summary>
-public sealed class PlaythroughTests
+public sealed class PlaythroughTests(ITestOutputHelper output)
 {
     private const int Void = 4;
 
@@ -32,7 +33,12 @@ public sealed class PlaythroughTests
         player.PlayUntil(game.IsHome, moves: 50, "come home");
 
         Assert.True(game.TakesTouches());
+        Assert.All(TestGame.LaterTutorials.Except(RemindersRecipe.Ids), tutorial => Assert.True(StoredSettings.Has(tutorial), tutorial));
+        Assert.Equal((1, 1), (player.EndingDialoguesAnswered, player.CreditsWatched));
         Assert.True(player.Absences > 0);
+        Assert.DoesNotContain(game.Host.Logged, static entry => entry.Level == LogLevel.Exception);
         Assert.Equal(Void + 1, player.PlanetsReached.Count);
+        output.WriteLine($"Played {player.Played} with {player.Absences} absences ({player.Away} away); planets at " +
+            string.Join(", ", player.PlanetsReached.Select(static reached => reached.Value)) + $"; the ending at {player.EndingReached}");
     }
 }
