@@ -129,7 +129,7 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
         if (!game.CoreLoop.IsTutorialCompleted)
         {
             game.WaitUntil(() => game.CurrentStep(game.CoreLoop) != null, 20);
-            game.FollowHandToTheEnd(game.CoreLoop);
+            game.FollowHand(game.CoreLoop);
             return true;
         }
         var running = Scene.FindAll<TutorialBase>().Find(tutorial =>
