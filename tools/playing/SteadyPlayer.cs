@@ -36,6 +36,7 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
     public int Absences { get; private set; }
     public int EndingDialoguesAnswered { get; private set; }
     public int CreditsWatched { get; private set; }
+    public int Purchases { get; private set; }
 
     private GalaxyController Galaxy => game.Galaxy;
     private int PlanetCount => Galaxy.PlanetsList.Count;
@@ -251,8 +252,9 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
             return false;
         var before = game.SoftCurrency;
         game.OpenStore();
-        game.TapOnCard(wanted.Id, "SoftPrice");
+        game.ScrollAndTapOnCard(wanted.Id, "SoftPrice");
         var bought = game.SoftCurrency < before;
+        Purchases += bought ? 1 : 0;
         GoHome();
         return bought;
     }

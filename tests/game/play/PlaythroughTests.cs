@@ -35,10 +35,10 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.True(game.TakesTouches());
         Assert.All(TestGame.LaterTutorials.Except(RemindersRecipe.Ids), tutorial => Assert.True(StoredSettings.Has(tutorial), tutorial));
         Assert.Equal((1, 1), (player.EndingDialoguesAnswered, player.CreditsWatched));
-        Assert.True(player.Absences > 0);
+        Assert.True(player.Absences > 0 && player.Purchases > 0);
         Assert.DoesNotContain(game.Host.Logged, static entry => entry.Level == LogLevel.Exception);
         Assert.Equal(Void + 1, player.PlanetsReached.Count);
-        output.WriteLine($"Played {player.Played} with {player.Absences} absences ({player.Away} away); planets at " +
+        output.WriteLine($"Played {player.Played} with {player.Purchases} purchases and {player.Absences} absences ({player.Away} away); planets at " +
             string.Join(", ", player.PlanetsReached.Select(static reached => reached.Value)) + $"; the ending at {player.EndingReached}");
     }
 }
