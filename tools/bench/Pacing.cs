@@ -18,15 +18,15 @@ internal static class Pacing
         {
             var merged = false;
             player.PlayUntil(() => merged = merged || game.Levels().Exists(static level => level > 0), MovesPerGoal, "merged");
-            Report("first merge", player);
+            Report("first merge", player, game);
             for (var planet = 1; planet < planets; planet++)
             {
                 var index = planet;
                 player.PlayUntil(() => game.Critters(index).Count > 0, MovesPerGoal, $"reached planet {index}");
-                Report($"planet {index + 1} ({game.Planet(index).PlanetData.PlanetId})", player);
+                Report($"planet {index + 1} ({game.Planet(index).PlanetData.PlanetId})", player, game);
             }
             player.PlayUntil(() => game.Galaxy.GalaxyState.IsGalaxyCompleted, MovesPerGoal, "reached the ending");
-            Report("the ending", player);
+            Report("the ending", player, game);
             return 0;
         }
         catch (InvalidOperationException stalled)
@@ -36,8 +36,9 @@ internal static class Pacing
         }
     }
 
-    private static void Report(string what, SteadyPlayer player) =>
-        Console.WriteLine($"  {what,-18} played {Hours(player.Played)}, at the screen {Hours(player.Played - player.Away)}, {player.Absences} absences");
+    private static void Report(string what, SteadyPlayer player, TestGame game) =>
+        Console.WriteLine($"  {what,-18} played {Hours(player.Played)}, at the screen {Hours(player.Played - player.Away)}, " +
+            $"{player.Absences} absences, {game.PremiumCurrency:0} gems in hand");
 
     private static string Hours(TimeSpan time) => time.TotalHours >= 1 ? $"{time.TotalHours:0.0} h" : $"{time.TotalMinutes:0.0} min";
 }
