@@ -11,8 +11,8 @@ namespace Veltrani.Tools;
 /// A player who watches no advert and buys nothing with money: follows each tutorial, opens and merges all it can,
 /// buys the grandest critter and the upgrades it can pay for, taps the spawner while waiting, and when there is nothing
 /// to do either waits at the screen or, if it plays in sessions, goes away for a while, no longer than the offline
-/// collector holds.
-/// Every move is a tap, a drag, a key or the passing of time.
+/// collector holds. Every move is a tap, a drag, a key or the passing of time; what it reads of the game, such as
+/// prices and levels, a player sees on the screen.
 /// </summary>
 internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null)
 {
@@ -106,7 +106,7 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
         game.Wait(1);
     }
 
-    /// <summary>No exception is thrown by the host; no text is a missing one, and the balances are sound.</summary>
+    /// <summary>No text on the screen is a missing one and the balance is sound; the host itself fails on any exception.</summary>
     public void Check(string when)
     {
         if (game.Texts().Find(static text => text.Contains("Error-", StringComparison.Ordinal)) is { } missing)
