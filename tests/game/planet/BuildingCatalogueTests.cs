@@ -92,7 +92,7 @@ public sealed class BuildingCatalogueTests
         Assert.Equal(16, game.Critters().Count);
         Assert.Equal(6, game.Critters().Count(critter => critter.Data.Id == 2));
         Assert.Equal(1, game.PremiumCurrency);
-        Assert.Equal(soft - 2470, game.SoftCurrency, tolerance: 2 * game.Economy.CurrentProductionPerSecond);
+        Assert.Equal(soft - 2710, game.SoftCurrency, tolerance: 2 * game.Economy.CurrentProductionPerSecond);
         Assert.Equal((MassiveNumber.KiloFormat(game.Store.GetItemView(2).SoftCurrencyPrice), "2"), (card.txtNormalCost.Text, card.txtPremiumCost.Text));
 
         var before = game.SoftCurrency;

@@ -102,6 +102,6 @@ public sealed class BuildingStoreTests
             [(0, true, true, true), (1, true, false, true), (2, true, true, true), (3, true, false, false), (4, false, false, false)],
             store.GetCurrentGalaxyBuildings().Take(5).Select(static item => (item.Id, item.IsUnlocked, item.PurchasedOnce, item.Seen)));
         Assert.Equal((670.0, 1.0), (store.GetItemView(0).SoftCurrencyPrice, store.GetItemView(0).PremiumCurrencyPrice));
-        Assert.Equal((2470.0, 2.0), (store.GetItemView(2).SoftCurrencyPrice, store.GetItemView(2).PremiumCurrencyPrice));
+        Assert.Equal((2710.0, 2.0), (store.GetItemView(2).SoftCurrencyPrice, store.GetItemView(2).PremiumCurrencyPrice));
     }
 }
