@@ -38,7 +38,7 @@ internal static class Pacing
 
     private static void Report(string what, SteadyPlayer player, TestGame game) =>
         Console.WriteLine($"  {what,-18} played {Hours(player.Played)}, at the screen {Hours(player.Played - player.Away)}, " +
-            $"{player.Absences} absences, {game.PremiumCurrency:0} gems in hand");
+            $"{player.Absences} absences, {player.Purchases} critters bought, {game.PremiumCurrency:0} gems in hand");
 
     private static string Hours(TimeSpan time) => time.TotalHours >= 1 ? $"{time.TotalHours:0.0} h" : $"{time.TotalMinutes:0.0} min";
 }

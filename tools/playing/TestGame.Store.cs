@@ -46,12 +46,14 @@ internal sealed partial class TestGame
     /// <summary>Drags the store's list, as a finger does, until a card's button can be tapped, and taps it.</summary>
     public void ScrollAndTapOnCard(int id, string button)
     {
-        const float MostPerDrag = 300;
+        const float LeastPerDrag = 120, MostPerDrag = 300;
         var control = Card(id).SceneObject.GetAllInChildren<Control>().Find(control => control.Name == button)!.SceneObject;
         var middle = new Vector2(View.Width / 2, View.Height / 2);
         for (var drag = 0; drag < 40 && !IsReachable(control); drag++)
         {
-            var offset = Math.Clamp(PointOf(control).Y - middle.Y, -MostPerDrag, MostPerDrag);
+            // Long enough never to be taken for a tap on what lies under the finger.
+            var towards = PointOf(control).Y - middle.Y;
+            var offset = MathF.CopySign(Math.Clamp(MathF.Abs(towards), LeastPerDrag, MostPerDrag), towards);
             Host.Drag(middle, middle - new Vector2(0, offset));
             Wait(0.6);
         }
