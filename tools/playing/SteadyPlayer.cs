@@ -24,6 +24,9 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
     private const int SpawnerTapsWhenIdle = 5;
     private static readonly string[] LeadsOn = ["Collect", "Great", "Close", "Ok", "Continue", "Later", "Done", "Back", "Dialogue", "Answer 1"];
 
+    /// <summary>What would start an advert or spend money, which this player never taps.</summary>
+    private static readonly string[] Declined = ["Double", "Watch", "Advert", "Video", "Buy"];
+
     private readonly DateTime _began = game.Host.UtcNow;
     private readonly Queue<string> _lastMoves = new();
 
@@ -192,7 +195,9 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
                 if (game.IsHome() || UIController.Instance.CurrentScreen != screen)
                     continue;
             }
-            var onward = game.ReachableControls().Find(static control => LeadsOn.Any(word => control.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
+            var onward = game.ReachableControls().Find(static control =>
+                LeadsOn.Any(word => control.Name.Contains(word, StringComparison.OrdinalIgnoreCase)) &&
+                !Declined.Any(word => control.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
             if (onward != null)
                 game.Tap(onward.SceneObject);
             else
