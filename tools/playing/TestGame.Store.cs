@@ -43,6 +43,23 @@ internal sealed partial class TestGame
         Settle();
     }
 
+    /// <summary>Drags the store's list, as a finger does, until a card's button can be tapped, and taps it.</summary>
+    public void ScrollAndTapOnCard(int id, string button)
+    {
+        const float LeastPerDrag = 120, MostPerDrag = 300;
+        var control = Card(id).SceneObject.GetAllInChildren<Control>().Find(control => control.Name == button)!.SceneObject;
+        var middle = new Vector2(View.Width / 2, View.Height / 2);
+        for (var drag = 0; drag < 40 && !IsReachable(control); drag++)
+        {
+            // Long enough never to be taken for a tap on what lies under the finger.
+            var towards = PointOf(control).Y - middle.Y;
+            var offset = MathF.CopySign(Math.Clamp(MathF.Abs(towards), LeastPerDrag, MostPerDrag), towards);
+            Host.Drag(middle, middle - new Vector2(0, offset));
+            Wait(0.6);
+        }
+        Tap(control);
+    }
+
     /// <summary>Taps a card's button, the card scrolled into sight first.</summary>
     public void TapOnCard(int id, string button)
     {
