@@ -15,6 +15,8 @@ switch (args)
         return Kills.Run(kills: rest.Length > 0 ? int.Parse(rest[0]) : 200);
     case ["pacing", .. var rest] when rest.Length <= 1 && rest.All(hours => double.TryParse(hours, CultureInfo.InvariantCulture, out var h) && h > 0):
         return Pacing.Run(hoursApart: rest.Length > 0 ? double.Parse(rest[0], CultureInfo.InvariantCulture) : null);
+    case ["mutations", .. var rest] when rest.Length <= 1 && rest.All(number => int.TryParse(number, out var n) && n > 0):
+        return Mutations.Run(count: rest.Length > 0 ? int.Parse(rest[0]) : 1000);
     case ["saver", var folder, var seed] when int.TryParse(seed, out var number):
         return Kills.Save(folder, number);
     default:
@@ -22,6 +24,7 @@ switch (args)
         Console.Error.WriteLine("       bench [FRAMES [PLANET-INDEX]]");
         Console.Error.WriteLine("       monkey [ACTIONS [SEED]]");
         Console.Error.WriteLine("       kills [TIMES]");
+        Console.Error.WriteLine("       mutations [FILES]");
         Console.Error.WriteLine("       pacing [HOURS-AWAY-AT-MOST]");
         return 2;
 }
