@@ -104,7 +104,7 @@ internal static class ExpeditionCardRecipe
     {
         var button = kit.PriceButton(out unlock, freeKey: "ExpeditionFree").Named($"Unlock {index}").Sized(200, Kit.ButtonHeight);
         return kit.Column(8,
-                kit.Row(8, kit.Glyph("lock", 26, Palette.FaintInk), kit.Text("ExpeditionLockedTitle", TextStyle.Heading with { Size = 22 }).Sized(220, 30)).Sized(0, 30),
+                kit.Row(8, kit.Glyph("lock", 26, Palette.FaintInk), kit.Text("ExpeditionLockedTitle", TextStyle.Heading with { Size = 22 }).Sized(150, 30)).Sized(0, 30),
                 kit.Text("ExpeditionLockedBody", TextStyle.Note).Sized(0, 44),
                 button)
             .Named("Offer");
@@ -126,7 +126,7 @@ internal static class ExpeditionCardRecipe
     {
         var time = kit.Value(TextStyle.Amount with { Size = 34 }, "00:00").Sized(0, 40);
         var main = kit.Column(2,
-                kit.Row(6, kit.Glyph("clock", 22, Palette.FaintInk), kit.Text("ExpeditionExploring", TextStyle.Heading with { Size = 20 }).Sized(200, 26)).Sized(0, 26),
+                kit.Row(6, kit.Glyph("clock", 22, Palette.FaintInk), kit.Text("ExpeditionExploring", TextStyle.Heading with { Size = 20 }).Sized(140, 26)).Sized(0, 26),
                 time)
             .Named("Main").Sized(0, 72);
         var bigTime = kit.Value(TextStyle.Title with { Size = 60 }, "5").Sized(0, 72);

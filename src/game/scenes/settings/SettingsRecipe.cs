@@ -161,7 +161,7 @@ internal static class SettingsRecipe
     {
         var popup = kit.Popup(CreditsScreenName, title: "AboutCredits");
         var text = kit.Value(TextStyle.Body with { Size = 22 }).Named("Credits text");
-        var scroll = kit.Scroll(kit.Column(0, text).Named("Credits content")).Sized(0, 460);
+        var scroll = kit.Scroll(kit.Column(0, text).Named("Credits content")).Sized(0, 490);
         popup.Body.Holding(scroll);
         popup.Root.Add(new ViewCreditsStatic
         {
