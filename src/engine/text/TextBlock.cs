@@ -66,11 +66,47 @@ internal sealed class TextBlock
         _built = null;
     }
 
+    /// <summary>Breaks the text into its lines for the style, and returns the font size that they are drawn at.</summary>
+    internal float Lay(Style style)
+    {
+        var size = Fit(style).Size;
+        if (style.Wraps && style.Alignment.X == 0.5f)
+            Balance();
+        return size;
+    }
+
+    internal IReadOnlyList<(int From, int To, float Width)> Lines => _lines;
+
+    /// <summary>
+    /// Narrows the lines of a centred text as far as it goes without another line, so that a last word does not
+    /// stand alone under a long line.
+    /// </summary>
+    private void Balance()
+    {
+        var count = _lines.Count;
+        if (count < 2)
+            return;
+        var (narrow, wide) = (0f, 0f);
+        foreach (var line in _lines)
+            (narrow, wide) = (narrow + line.Width / count, Math.Max(wide, line.Width));
+        for (var step = 0; step < 12 && wide - narrow > 0.01f; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            Shaped.Break(middle + 0.001f, _lines);
+            if (_lines.Count > count)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+
+        Shaped.Break(wide + 0.001f, _lines);
+    }
+
     private void Build(Style style)
     {
         Release();
         _built = style;
-        var size = Fit(style).Size;
+        var size = Lay(style);
         using var font = new SKFont(_source.Font.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
         using var builder = new SKTextBlobBuilder();
         var y = (style.Box.Y - _lines.Count * LineHeight * size) * style.Alignment.Y + Baseline * size;
