@@ -59,7 +59,7 @@ public sealed class TweenTests : EngineTest
         new Sequence()
             .AppendCallback(Say("begin"))
             .Append(_subject.TweenPosition(Vector2.One, 0.5f).OnComplete(Say("moved")))
-            .Join(_subject.TweenScale(3, 0.75f).OnComplete(Say("grown")))
+            .Append(_subject.TweenScale(3, 0.5f).OnComplete(Say("grown")))
             .AppendInterval(0.25f)
             .Looped(3)
             .OnComplete(Say("done"));

@@ -51,7 +51,6 @@ public sealed class AudioSource : Component
             return;
         Position = IsPlaying ? 0 : _position;
         IsPlaying = true;
-        AudioListener.Remember(Clip);
     }
 
     public void Stop()

@@ -8,7 +8,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
-    public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>Reads #RRGGBB or #RRGGBBAA.</summary>
     public static Color Parse(string hex) => TryParse(hex, out var color) ? color : throw new FormatException($"{hex} is no colour.");

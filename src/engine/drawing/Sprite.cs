@@ -33,9 +33,6 @@ public sealed class Sprite
     /// <param name="name">The path below content/art, without its extension.</param>
     public static Sprite Load(string name) => Loaded.GetOrAdd(name, static key => new Sprite(key));
 
-    /// <summary>Reads the drawing ahead of its first use. Safe on any thread.</summary>
-    public void Prepare() => _ = Picture;
-
     /// <summary>The drawing as pixels with straight alpha, as a window's icon needs them. Safe on any thread.</summary>
     public SKBitmap ToBitmap(int width, int height)
     {

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Veltrani.Engine;
 
-/// <summary>The side from which a graphic fills; radial is clockwise from the top.</summary>
-public enum FillKind { FromLeft, FromBottom, Radial }
+/// <summary>How a graphic fills: from its left side, or radially, clockwise from the top.</summary>
+public enum FillKind { FromLeft, Radial }
 
 /// <summary>A drawable that fills its object's rectangle.</summary>
 public abstract class Graphic : Drawable
@@ -37,8 +37,7 @@ public abstract class Graphic : Drawable
     {
         if (FillKind != FillKind.Radial)
         {
-            var share = FillKind == FillKind.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-            canvas.ClipRect(Pen.ToSkia(area with { Size = area.Size * share }), antialias: true);
+            canvas.ClipRect(Pen.ToSkia(area with { Size = area.Size * new Vector2(FillAmount, 1) }), antialias: true);
             return;
         }
 

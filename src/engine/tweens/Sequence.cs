@@ -1,32 +1,26 @@
 namespace Veltrani.Engine;
 
-/// <summary>Tweens, pauses and callbacks played one after another or together. Its loops always restart.</summary>
+/// <summary>Tweens, pauses and callbacks played one after another. Its loops always restart.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float At, Tween Tween)> _steps = [];
-    private float _lastStart;
     private long _loop;
 
     public Sequence(object? target = null) : base(target, 0) => Eased(Ease.Linear);
 
-    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
-
-    /// <summary>Plays together with the tween appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
+    public Sequence Append(Tween tween)
+    {
+        tween.IsInSequence = true;
+        _steps.Add((Duration, tween));
+        Duration += tween.TotalDuration;
+        return this;
+    }
 
     public Sequence AppendCallback(Action callback) => Append(After(0, callback));
 
     public Sequence AppendInterval(float seconds)
     {
         Duration += Math.Max(seconds, 0);
-        return this;
-    }
-
-    private Sequence Insert(float at, Tween tween)
-    {
-        tween.IsInSequence = true;
-        _steps.Add((at, tween));
-        Duration = Math.Max(Duration, at + tween.TotalDuration);
         return this;
     }
 

@@ -22,7 +22,6 @@ public sealed class AudioSourceTests : AudioFixture
 
         looping.SceneObject.IsActive = false;
         Assert.False(looping.IsPlaying);
-        Assert.Equal(["tone", "tone"], AudioListener.RecentClips);
         Assert.Null(Run.Find<SoundOutput>());
     }
 

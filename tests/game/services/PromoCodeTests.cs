@@ -77,7 +77,8 @@ public sealed class PromoCodeTests
 
         // Going away, the slow server still answers the code that it held, with a grant or a failure.
         slow.Dispose();
-        game.WaitUntil(() => Field(game) == "u.u" || game.PremiumCurrency != hard, seconds: 10);
+        StepUntil(game, () => Field(game) == "u.u" || game.PremiumCurrency != hard);
+        Assert.True(Field(game) == "u.u" || game.PremiumCurrency != hard, "The slow server's answer never came");
         hard = game.PremiumCurrency;
         game.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = "http://127.0.0.1:9";
         Redeem(game, "another");
@@ -154,10 +155,15 @@ public sealed class PromoCodeTests
         game.Host.Type(code);
         game.Host.PressKey(Key.Enter);
         game.Tap("PromoAccept");
-        if (!waitForReply)
-            return;
+        if (waitForReply)
+            StepUntil(game, () => field.Text != code);
+    }
+
+    /// <summary>Steps frames until the condition holds or 10 s have passed on the real clock, as a server answers in real time.</summary>
+    private static void StepUntil(TestGame game, Func<bool> done)
+    {
         var waited = Stopwatch.StartNew();
-        while (field.Text == code && waited.Elapsed < TimeSpan.FromSeconds(10))
+        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(10))
         {
             Thread.Sleep(2);
             game.Host.Step();
