@@ -69,9 +69,10 @@ internal static class StoreRecipe
 
         // Inside the corner, as the list cuts off whatever stands out of it.
         var mark = kit.Badge().At(Anchor.TopRight, -18, -18).Hidden();
+        // Over the earnings line, between the picture and the prices, which it leaves whole.
         var free = kit.Tile(Palette.Green, () => card?.ShowAd(),
-                kit.Row(4, kit.Glyph("video", 24), kit.Text("StoreFree", TextStyle.Bright with { Size = 20 }).Sized(90, 26)).Stretched(8, 0, 8, 6), glossy: true)
-            .Named("FreeCritter").Sized(176, 44).At(Anchor.Top, 0, -202).With(new IdleMotion { _breath = 0.06f, _period = 0.9f });
+                kit.Row(4, kit.Glyph("video", 22), kit.Text("StoreFree", TextStyle.Bright with { Size = 19 }).Sized(90, 24)).Stretched(8, 0, 8, 5), glossy: true)
+            .Named("FreeCritter").Sized(176, 36).At(Anchor.Top, 0, -202).With(new IdleMotion { _breath = 0.04f, _period = 0.9f });
         var blocker = kit.Group("Blocker").Stretched().With(new TouchArea());
 
         var face = kit.Plate(Palette.Sand, 26).Named("Card").Stretched()
