@@ -51,7 +51,7 @@ internal static class LaterTutorialsRecipe
         var kit = stage.Kit;
         RegisterKeys(stage);
         var root = new SceneObject("Later tutorials");
-        Swap(kit, root, overlay.Words);
+        Swap(kit, root);
         Expeditions(root, overlay.Words, overlay.Hand);
         Upgrades(root, overlay.Words, overlay.Hand);
         Void(kit, root, dialogue);
@@ -88,10 +88,12 @@ internal static class LaterTutorialsRecipe
     }
 
     /// <summary>On the second planet, a hand draws the swipe back to the first, until the player does it.</summary>
-    private static void Swap(Kit kit, SceneObject root, TextLocalized words)
+    private static void Swap(Kit kit, SceneObject root)
     {
-        // Under the screens, which hide it while they cover the planets.
-        var hand = TutorialLook.Hand(kit, kit.Layer(SortingLayers.Home));
+        // Under the screens, which hide the hand and its words while they cover the planets.
+        var layer = kit.Layer(SortingLayers.Home);
+        var hand = TutorialLook.Hand(kit, layer);
+        var words = TutorialLook.Words(kit, layer);
         var holder = root.AddChild("Swap tutorial");
         var settle = Step(holder, new TSWaitUncovered());
         var swipe = Step(holder, new TSSwapWithDrag

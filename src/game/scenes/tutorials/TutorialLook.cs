@@ -1,6 +1,6 @@
 namespace Veltrani.Scenes;
 
-/// <summary>The hands of the hints that stand under the screens: the swipe's and the reminders'.</summary>
+/// <summary>The hands and words of the tutorials' hints, for the overlay and for the hints that stand under the screens.</summary>
 internal static class TutorialLook
 {
     private const float HandSize = 96;
@@ -16,5 +16,13 @@ internal static class TutorialLook
         hand.Rect.Pivot = Fingertip;
         layer.Holding(hand);
         return hand;
+    }
+
+    /// <summary>The line of words that says what a step asks, hidden until a step shows it.</summary>
+    public static TextLocalized Words(Kit kit, SceneObject layer)
+    {
+        var words = kit.Text("", TextStyle.Bright with { Size = 25, Wraps = true }).Named("Tutorial words").Sized(470, 96).Hidden();
+        layer.Holding(words);
+        return words.Require<TextLocalized>();
     }
 }

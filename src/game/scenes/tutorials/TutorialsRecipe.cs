@@ -49,9 +49,10 @@ internal static class TutorialsRecipe
         var look = kit.Icon("ui/hand", HandSize).Stretched().With(new IdleMotion { _bob = 7, _period = 0.9f });
         var hand = kit.Group("Hand", look).Sized(HandSize, HandSize).Hidden();
         hand.Rect.Pivot = Fingertip;
-        var words = kit.Text("", TextStyle.Bright with { Size = 25, Wraps = true }).Named("Tutorial words").Sized(470, 96).Hidden();
-        kit.Layer(HandLayer).Holding(words, hand);
-        return new TutorialOverlay(highlighter, hand, words.Require<TextLocalized>());
+        var handLayer = kit.Layer(HandLayer);
+        var words = TutorialLook.Words(kit, handLayer);
+        handLayer.Holding(hand);
+        return new TutorialOverlay(highlighter, hand, words);
     }
 
     /// <summary>
