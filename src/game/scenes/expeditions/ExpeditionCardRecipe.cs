@@ -82,10 +82,12 @@ internal static class ExpeditionCardRecipe
         return card;
     }
 
-    /// <summary>The rocket stands on the pad; its flame grows from nothing when it lifts off.</summary>
+    /// <summary>The rocket stands on the pad; its flame grows from nothing when it lifts off, and flickers while it is out.</summary>
     private static SceneObject Rocket(Kit kit, int index, out SceneObject rocketParent, out TweenUtilities flame)
     {
-        var fire = kit.Picture("expeditions/flame").Sized(30, 46).At(Anchor.Bottom, 0, 6);
+        var flicker = kit.Picture("expeditions/flame").Stretched().With(new IdleMotion { _breath = 0.1f, _period = 0.3f });
+        flicker.Rect.Pivot = Anchor.Top;
+        var fire = kit.Group("Flame", flicker).Sized(30, 46).At(Anchor.Bottom, 0, 6);
         fire.Rect.Pivot = Anchor.Top;
         flame = fire.Add(new TweenUtilities
         {
