@@ -29,7 +29,7 @@ internal static class StartRecipe
         var main = new SceneObject("Main").Add(new Main
         {
             initializables = [.. controllers, shop.SceneObject, settings.SceneObject, scheduler.SceneObject],
-            galaxyDependants = [.. controllers],
+            galaxyDependants = [.. controllers.Where(controller => controller != expeditions.Rewards.SceneObject)],
             loadables = [galaxy.SceneObject, shop.SceneObject, settings.SceneObject],
             spawnerController = spawner,
             galaxyController = galaxy,

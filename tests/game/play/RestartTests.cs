@@ -22,6 +22,15 @@ public sealed class RestartTests
     }
 
     [Fact]
+    public void Every_controller_of_the_start_up_takes_part_in_the_passes_it_is_listed_for()
+    {
+        using var game = TestGame.Returning(critters: [0, 0]);
+        game.Restart();
+
+        Assert.DoesNotContain(game.Host.Logged, entry => entry.Message.StartsWith("This object isn't", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Quitting_while_away_keeps_the_time_away()
     {
         using var game = TestGame.Returning(critters: [0, 0]);
