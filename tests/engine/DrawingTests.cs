@@ -85,6 +85,27 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(pictures.Count, pictures.Select(Convert.ToBase64String).Distinct().Count());
     }
 
+    [Fact]
+    public void A_backdrop_dims_the_window_around_the_view_as_it_fades_and_a_plain_box_stays_inside()
+    {
+        var canvas = Canvas.Create("canvas", 0);
+        var backdrop = canvas.AddChild("backdrop").Stretched().Add(new Box { Color = Color.White, FillsWindow = true });
+        var fade = backdrop.SceneObject.Add(new CanvasGroup { Alpha = 0.5f });
+        canvas.AddChild("panel").Stretched().Add(new Box { Color = Color.White });
+        Host.Step();
+
+        byte Side()
+        {
+            using var picture = Host.Picture(1200, 960);
+            Assert.Equal(255, picture.GetPixel(600, 480).Red);
+            return picture.GetPixel(20, 480).Red;
+        }
+
+        Assert.InRange(Side(), 120, 136);
+        fade.Alpha = 0;
+        Assert.Equal(0, Side());
+    }
+
     private static (BakedLayers Baked, SpriteRenderer Backdrop, SpriteRenderer Star) Layers(bool isBaked)
     {
         var root = new SceneObject(isBaked ? "Baked" : "Plain");

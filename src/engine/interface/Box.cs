@@ -14,6 +14,9 @@ public sealed class Box : Graphic
     /// <summary>A soft highlight along the top of the face.</summary>
     public bool IsGlossy { get; set; }
 
+    /// <summary>Also tints the window around the view, as a backdrop that dims everything behind a screen does.</summary>
+    public bool FillsWindow { get; set; }
+
     public float BorderWidth { get; set; }
     public Color BorderColor { get; set; } = Color.White;
 

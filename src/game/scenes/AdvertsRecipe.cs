@@ -43,7 +43,7 @@ internal static class AdvertsRecipe
     private static SceneObject Loader(Kit kit)
     {
         var loader = Canvas.Create("Advert loader", SortingLayers.Cover)
-            .With(new Box { Color = Palette.Night.WithAlpha(0.55f), TakesTouches = true })
+            .With(new Box { Color = Palette.Night.WithAlpha(0.55f), TakesTouches = true, FillsWindow = true })
             .Holding(kit.Icon("icons/hourglass", 72).At(Anchor.Center).With(new IdleMotion { _sway = 14, _period = 1.2f }));
         loader.SurviveSceneLoads();
         loader.IsActive = false;

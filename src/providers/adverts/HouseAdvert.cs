@@ -34,7 +34,9 @@ public sealed class HouseAdvert : Component
             Panel(Faint, 20).Sized(260, 40).Holding(Text("HouseAdvertTag", 18, Cream).Stretched()).At(Anchor.Top, y: -48),
             advert.Countdown(isRewarded).At(Anchor.Bottom, y: 130),
             advert.DoneButton(isRewarded).At(Anchor.Bottom, y: 130),
-            Text("HouseAdvertHonest", 16, Cream.WithAlpha(0.65f)).Sized(480, 44).At(Anchor.Bottom, y: 44),
+            // Opaque, so that no star behind the small print reads as a mark on a letter.
+            Panel(Color.Blend(film.Sky, Color.White, 0.12f), 18).Sized(500, 56)
+                .Holding(Text("HouseAdvertHonest", 16, Cream.WithAlpha(0.75f)).Stretched(16, 0, 16, 0)).At(Anchor.Bottom, y: 44),
             CloseButton("CloseAdvert", Faint, advert.Close).At(Anchor.TopRight, -48, -48));
     });
 

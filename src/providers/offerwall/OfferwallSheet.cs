@@ -28,9 +28,9 @@ internal sealed class OfferwallSheet(Action dismissed) : Component
         .Holding(
             Picture(offer.Film.Art("icon"), 72, 72),
             new SceneObject("Words").Flexible().With(new ColumnLayout()).Holding(
-                Heading(offer.Film.TitleKey, 22, Ink, TextAlignment.Left),
+                Heading(offer.Film.TitleKey, 20, Ink, TextAlignment.Left),
                 Text(isDone ? "OfferwallDone" : "OfferwallWatch", 17, Ink.WithAlpha(0.75f), TextAlignment.Left)),
-            isDone ? Picture("glyphs/check", 116, 40, Green) : PushButton($"Offer{offer.Id}", Prize(offer), take).Sized(116, 62));
+            isDone ? Picture("glyphs/check", 108, 40, Green) : PushButton($"Offer{offer.Id}", Prize(offer), take).Sized(108, 62));
 
     private static SceneObject Prize(Offer offer) => new SceneObject("Prize").Stretched(bottom: 6).With(new RowLayout { Spacing = 4 }).Holding(
         new SceneObject("Gems").With(new Label { Text = $"+{offer.Gems}", Font = Font.Heading, FontSize = 26, Wraps = false }),

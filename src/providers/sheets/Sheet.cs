@@ -18,7 +18,7 @@ internal static class Sheet
     public static SceneObject Open(string name, Color backdrop, Action back)
     {
         var sheet = Canvas.Create(name, AboveTheGame, Scene.FindAll<KeyCatcher>().Count)
-            .With(new Box { Color = backdrop, TakesTouches = true })
+            .With(new Box { Color = backdrop, TakesTouches = true, FillsWindow = true })
             .With(new KeyCatcher { BackPressed = { back } });
         sheet.SurviveSceneLoads();
         sheet.Add(new CanvasGroup { Alpha = 0 }).TweenAlpha(1, 0.2f).Unscaled();

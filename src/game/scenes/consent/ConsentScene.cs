@@ -44,7 +44,7 @@ internal static class ConsentScene
     /// <summary>The button by which a player changes the advert consent answer, for the settings screen.</summary>
     public static SceneObject PrivacyOptionsButton(Kit kit)
     {
-        var button = kit.Button("PrivacyOptions", null, Palette.Violet, glyph: "shield");
+        var button = kit.Button("PrivacyOptions", null, Palette.Violet, glyph: "video");
         var settings = button.Add(new ConsentSettings { button = button });
         button.Require<Button>().Clicked.Add(settings.OpenConsentSettings);
         return button;

@@ -23,7 +23,7 @@ internal sealed partial class Kit
     {
         var root = Layer(layer).AddChild(name).Stretched().Hidden();
         if (backdrop is { } color)
-            root.Add(new Box { Color = color, TakesTouches = true });
+            root.Add(new Box { Color = color, TakesTouches = true, FillsWindow = true });
         var group = root.Add(new CanvasGroup());
         var fade = root.Add(new UITweener { enableAlpha = true, alphaCurve = Ease.OutQuad, fadeDuration = FadeSeconds });
         var screen = root.Add(new UIDefaultScreen { tweener = fade });

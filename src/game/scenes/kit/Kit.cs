@@ -86,7 +86,7 @@ internal sealed partial class Kit
     public SceneObject Badge() => Group("Badge")
         .With(new Box { Color = Palette.Red, Radius = 14, BorderWidth = 2.5f })
         .With(new IdleMotion { _breath = 0.08f, _period = 1.1f })
-        .Holding(Glyph("alert", 16).At(Anchor.Center))
+        .Holding(Glyph("exclaim", 16).At(Anchor.Center))
         .Sized(28, 28).At(Anchor.TopRight, -8, -8);
 
     /// <summary>Puts a badge on an element, shown while the notifier on <paramref name="source"/> wants it.</summary>

@@ -137,7 +137,8 @@ internal static class ShopRecipe
         var countdown = kit.Row(6, kit.Glyph("clock", 22), time).Sized(0, 26);
         var pack = PackButton(kit, product);
         var banner = kit.Plate(Palette.Dusk, 26).Named("ShopTimedOffer").Holding(
-            kit.Rays(230, Palette.Pink.WithAlpha(0.35f)).At(Anchor.Left, 40, 0),
+            // The glow stays within the banner.
+            kit.Group("Glow", kit.Rays(200, Palette.Pink.WithAlpha(0.35f)).At(Anchor.Left, 40, 0)).Stretched(0, 0, 0, 0).With(new Clipper()),
             kit.Row(12,
                 kit.Icon("icons/offer", 96),
                 kit.Column(4,

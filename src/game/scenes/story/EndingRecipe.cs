@@ -35,7 +35,7 @@ internal static class EndingRecipe
         var blocker = kit.Layer(SortingLayers.Tutorial).AddChild("Input blocker").Stretched().With(new TouchArea());
 
         var flash = Canvas.Create("Ending light", SortingLayers.Tutorial + 1);
-        var light = flash.Add(new Box { Color = Color.Parse("#FFF1C9"), TakesTouches = true });
+        var light = flash.Add(new Box { Color = Color.Parse("#FFF1C9"), TakesTouches = true, FillsWindow = true });
         flash.IsActive = false;
 
         var timeline = new SceneObject("Ending timeline");
