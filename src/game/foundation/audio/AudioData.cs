@@ -14,5 +14,5 @@ public sealed class AudioData : SharedAsset
     public string AudioKey => _audioKey;
 
     /// <summary>Drawn anew on each read when there are several.</summary>
-    public AudioClip? Clip => _audioClips.Count > 1 ? SharedRandom.Pick(_audioClips) : _audioClips.FirstOrDefault();
+    public AudioClip? Clip => _audioClips.Count > 1 ? SoundRandom.Pick(_audioClips) : _audioClips.FirstOrDefault();
 }

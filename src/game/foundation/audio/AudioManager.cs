@@ -81,7 +81,7 @@ public sealed class AudioManager : ComponentSingleton<AudioManager>
         source.Volume = settings.FadeIn > 0 ? 0 : data._volume;
         if (settings.FadeIn > 0)
             source.TweenVolume(data._volume, settings.FadeIn);
-        source.Pitch = 1 + data._pitchVariance * SharedRandom.Range(-3, 3);
+        source.Pitch = 1 + data._pitchVariance * SoundRandom.Range(-3, 3);
         source.Position = settings.StartingPositionInSeconds;
         source.Loop = data.isLoop;
         source.Play();
