@@ -1,3 +1,4 @@
+using BC.Veltrani.Audio;
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Expeditions;
@@ -26,6 +27,8 @@ internal static class ExpeditionsRecipe
             economyController = economy,
         });
         var expeditions = new SceneObject("Expeditions").Add(new ExpeditionsController { rewardController = rewards });
+        expeditions.SlotUnlocked += _ => Sounds.Play("unlock");
+        expeditions.ExpeditionAttached += _ => Sounds.Play("rocket-launch");
 
         var screen = Screen(stage, content);
         Flags(stage, screen);

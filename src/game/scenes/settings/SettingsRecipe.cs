@@ -98,7 +98,7 @@ internal static class SettingsRecipe
         var knob = kit.Group("Switch", on, off).Sized(76, 44);
         toggle = knob.Add(new ViewCustomToggle { _onState = on, _offState = off });
         var look = kit.Row(12, kit.Glyph(glyph, 30, Palette.Ink), kit.Text(key, TextStyle.Heading.Left with { Size = 23 }).Flexible(), knob);
-        return kit.Pressable(key, kit.Card(look.Stretched(14, 6, 14, 6)).Stretched(), null).Sized(0, RowHeight);
+        return kit.Pressable(key, kit.Card(look.Stretched(14, 6, 14, 6)).Stretched(), null, sound: "toggle").Sized(0, RowHeight);
     }
 
     private static UIDefaultScreen LanguageScreen(Kit kit)

@@ -1,3 +1,4 @@
+using BC.Veltrani.Audio;
 using BC.Veltrani.Customization;
 using BC.Veltrani.Ending;
 using BC.Veltrani.Galaxies;
@@ -65,6 +66,13 @@ internal static class GalaxyRecipe
         });
         customization._galaxyController = controller;
         root.Add(new CentralGameEvents());
+        // A shell landing, whoever sent it, and every merge, wherever it leads.
+        controller.BuildingAdded += building =>
+        {
+            if (building is PreBuilding)
+                Sounds.Play("spawn");
+        };
+        controller.BuildingMergeCompleted.Add(() => Sounds.Play("merge"));
         return controller;
     }
 
@@ -95,7 +103,8 @@ internal static class GalaxyRecipe
     {
         look.GameTemplate ??= new Template(look.AssetName, root =>
         {
-            root.Add(new Building());
+            var critter = root.Add(new Building());
+            critter.PonterDown.Add(() => Sounds.Play("pick-up"));
             root.Add(new CircleCollider { Radius = CritterReach });
             var body = root.AddChild("Body");
             body.LocalScale = new Vector2(CritterScale);
@@ -123,7 +132,7 @@ internal static class GalaxyRecipe
             _renderer = picture.Require<SpriteRenderer>(),
             _defaultSprite = galaxy.PrebuildingIcon,
             _improvedSprite = galaxy.PrebuildingUpgradedIcon,
-        });
+        }).PonterDown.Add(() => Sounds.Play("open"));
     });
 
     private static SceneObject Picture(SceneObject parent, string sprite, int layer, float scale = 1)

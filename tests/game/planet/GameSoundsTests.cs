@@ -1,0 +1,72 @@
+using BC.Veltrani.Audio;
+using Veltrani.Tools;
+
+namespace Veltrani.Tests.Planet;
+
+public sealed class GameSoundsTests
+{
+    [Fact]
+    public void A_shell_sounds_as_it_lands_and_as_it_opens_and_a_critter_as_it_is_picked_up_and_merged()
+    {
+        using var game = TestGame.Returning(critters: [0]);
+
+        HashSet<string> landing = [];
+        while (game.CritterIn(ring: 0, slot: 1) == null)
+            landing.UnionWith(Heard(game, game.TapSpawner, frames: 2));
+        Assert.Contains("spawn", landing);
+
+        var shell = game.CritterIn(ring: 0, slot: 1)!;
+        Assert.Contains("open", Heard(game, () => game.Tap(shell.GetSceneObject()!)));
+
+        var (from, to) = (TestGame.PointOf(game.CritterIn(ring: 0, slot: 0)!.GetSceneObject()!), TestGame.PointOf(shell.GetSceneObject()!));
+        var picked = Heard(game, () => game.Host.Press(from), frames: 1);
+        for (var step = 1; step <= 8; step++)
+            game.Host.Move(Vector2.Lerp(from, to, step / 8f));
+        var dropped = Heard(game, () => game.Host.Release(to));
+        Assert.Contains("pick-up", picked);
+        Assert.Contains("merge", dropped);
+    }
+
+    [Fact]
+    public void A_launch_pad_sounds_as_it_opens_and_its_rocket_as_it_sets_off()
+    {
+        using var game = TestGame.Returning(critters: [0, 1, 2]);
+        game.OpenExpeditions();
+
+        Assert.Superset(new HashSet<string> { "unlock", "rocket-launch" }, Heard(game, () => game.Tap("Unlock 0")));
+    }
+
+    [Fact]
+    public void Playing_a_sound_takes_nothing_from_the_games_own_chance()
+    {
+        using var game = TestGame.Returning();
+        SharedRandom.Reseed(5);
+        var quiet = SharedRandom.Value;
+
+        SharedRandom.Reseed(5);
+        Sounds.Play("tap");
+        Sounds.Play("spawner-tap");
+
+        Assert.Contains(Scene.FindAll<AudioSource>(), static source => source.IsPlaying && source.Clip?.Name == "spawner-tap");
+        Assert.Equal(quiet, SharedRandom.Value);
+    }
+
+    /// <summary>The effects that play while the action runs and over the frames after it.</summary>
+    private static HashSet<string> Heard(TestGame game, Action action, int frames = 60)
+    {
+        HashSet<string> heard = [];
+        void Listen() => heard.UnionWith(Scene.FindAll<AudioSource>()
+            .Where(static source => source.IsPlaying && source.Clip != null)
+            .Select(static source => source.Clip!.Name));
+
+        action();
+        Listen();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Host.Step();
+            Listen();
+        }
+
+        return heard;
+    }
+}
