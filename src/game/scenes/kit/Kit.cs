@@ -25,6 +25,10 @@ internal sealed partial class Kit
     public SceneObject Grid(int columns, float cellHeight, params IEnumerable<SceneObject> cells) =>
         Group("Grid", cells).With(new GridLayout { Columns = columns, CellHeight = cellHeight, Spacing = 12 });
 
+    /// <summary>A grid of a menu, whose last row stands in the middle when it is not full.</summary>
+    public SceneObject MenuGrid(int columns, float cellHeight) =>
+        Group("Grid").With(new GridLayout { Columns = columns, CellHeight = cellHeight, Spacing = 12, CentresLastRow = true });
+
     /// <summary>Takes the room that a row or column has left.</summary>
     public SceneObject Spring() => Group("Spring").Flexible();
 
