@@ -15,12 +15,15 @@ public sealed class Image : Graphic
     /// </summary>
     public float Resolution { get; set; } = 1;
 
+    /// <inheritdoc cref="SpriteRenderer.BakesTint"/>
+    public bool BakesTint { get; set; }
+
     private protected override void Draw(Pen pen, Area area)
     {
         if (Sprite == null)
             return;
         var fit = area.Size / Sprite.Size;
-        pen.DrawSprite(Sprite, KeepsShape ? Area.Around(area.Center, Sprite.Size * Math.Min(fit.X, fit.Y)) : area, Color, ref _bake,
-            resolution: Resolution);
+        pen.DrawSprite(Sprite, KeepsShape ? Area.Around(area.Center, Sprite.Size * Math.Min(fit.X, fit.Y)) : area, Color, ref _bake, BakesTint,
+            Resolution);
     }
 }
