@@ -73,8 +73,9 @@ internal sealed partial class Kit
 
     /// <summary>Slowly turning rays, to stand behind something wonderful.</summary>
     public SceneObject Rays(float size, Color color) => Group("Rays")
-        // Soft enough to be baked at half its pixels, and baked in its colour, which spares tinting its pixels every frame.
-        .With(new Image { Sprite = Sprite.Load("fx/rays"), Color = color, Resolution = 0.5f, BakesTint = true })
+        // Soft enough to be baked at half its pixels, and baked in its colour, which spares tinting its pixels every frame;
+        // its sixteen rays look the same after a sixteenth of a turn.
+        .With(new Image { Sprite = Sprite.Load("fx/rays"), Color = color, Resolution = 0.5f, BakesTint = true, Symmetry = 16 })
         .With(new IdleMotion { _spin = -14 })
         .Sized(size, size);
 
