@@ -46,6 +46,39 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Rays_spinning_on_look_as_baked_at_their_turn_and_bake_nothing_new_after_one_share_of_their_turn()
+    {
+        var canvas = Canvas.Create("canvas", 0);
+        Image Rays(int symmetry) => canvas.AddChild("rays").Sized(300, 300).At(Anchor.Center)
+            .Add(new Image { Sprite = Sprite.Load("fx/rays"), Color = Color.Parse("#FFBB2E").WithAlpha(0.75f), Resolution = 0.5f, BakesTint = true, Symmetry = symmetry });
+        var sprites = Run.Shared<FramePainter>().Sprites;
+        var symmetric = Rays(16);
+        int Spin(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                symmetric.SceneObject.LocalRotation += 0.3f;
+                Host.Picture().Dispose();
+            }
+
+            return sprites.Count;
+        }
+
+        // A sixteenth of a turn is 75 frames.
+        var (first, second) = (Spin(75), Spin(50));
+        using var spun = Host.Picture();
+        symmetric.SceneObject.IsActive = false;
+        var plain = Rays(1);
+        plain.SceneObject.LocalRotation = symmetric.SceneObject.LocalRotation;
+        for (var frame = 0; frame < 10; frame++)
+            Host.Picture().Dispose();
+        using var expected = Host.Picture();
+
+        Assert.Equal(first, second);
+        AssertAlike(expected, spun, reach: 150, tolerance: 1);
+    }
+
+    [Fact]
     public void Baked_layers_are_painted_again_only_when_one_of_them_changes_and_look_as_drawn_one_by_one()
     {
         var (baked, backdrop, star) = Layers(isBaked: true);

@@ -63,6 +63,21 @@ public sealed class LayoutTests : EngineTest
         AssertOnScreen(cells[2], 0, 145, 145, 50);
     }
 
+    [Theory]
+    [InlineData(4, new[] { 105f })]
+    [InlineData(5, new[] { 52.5f, 157.5f })]
+    [InlineData(6, new[] { 0f, 105f, 210f })]
+    public void A_menu_grid_puts_a_last_row_that_is_not_full_in_the_middle(int count, float[] lastRowLefts)
+    {
+        var grid = Panel(new GridLayout { Columns = 3, CellHeight = 50, Spacing = 15, CentresLastRow = true });
+        var cells = Enumerable.Range(0, count).Select(_ => Item(grid, 0, 0)).ToList();
+        Host.Step();
+
+        AssertOnScreen(cells[1], 105, 350, 90, 50);
+        for (var i = 0; i < lastRowLefts.Length; i++)
+            AssertOnScreen(cells[3 + i], lastRowLefts[i], 285, 90, 50);
+    }
+
     [Fact]
     public void A_text_that_grows_wraps_and_makes_its_column_taller_while_tags_take_no_room()
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using BC.Veltrani.Galaxies;
 using SkiaSharp;
+using Veltrani.Scenes;
 
 namespace Veltrani.Tools;
 
@@ -33,6 +34,7 @@ internal static class Bench
         MeasureHours(planet, width, height);
         Report("a full planet with both boosters running", TimeHome(frames, planet, width, height));
         Report("the mini-game at its busiest", TimeMiniGame(frames, width, height));
+        Report("a new critter shown in its turning rays", TimeNewCritter(frames, width, height));
         return RealWindow.Measure();
     }
 
@@ -53,6 +55,16 @@ internal static class Bench
         game.OpenMiniGame();
         game.SteerTowardsAsteroids(MiniGameWarmUpSeconds);
         return Time(game, frames, width, height, steer: true);
+    }
+
+    private static FrameTimes TimeNewCritter(int frames, int width, int height)
+    {
+        using var game = TestGame.Returning([0, 1, 2, 4, 4]);
+        game.Drag(game.CritterIn(ring: 1, slot: 0)!, game.CritterIn(ring: 1, slot: 1)!);
+        game.WaitUntil(() => game.Shows(NewCritterRecipe.ScreenName), 5);
+        var times = Time(game, frames, width, height);
+        times.Contents = "the presentation open";
+        return times;
     }
 
     private static FrameTimes Time(TestGame game, int frames, int width, int height, bool steer = false)

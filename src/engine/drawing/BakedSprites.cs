@@ -12,13 +12,20 @@ internal sealed class BakedSprites : IDisposable
 
     private const int LongestSide = 4096;
 
+    /// <summary>A quarter of a degree in radians: a spin of a turn in 24 s still takes a step each frame at 60 a second.</summary>
+    private const float FinestSymmetricStep = MathF.PI / 720;
+
+    /// <summary>Beyond this, the bakes of a share are not kept and each step of a symmetric turn is baked anew.</summary>
+    private const long MostBytesForAShare = 12 << 20;
+
     private readonly Dictionary<(Sprite, SKSizeI, SKColor), (SKImage Image, long LastUsed)> _images = [];
     private readonly Dictionary<(Sprite, SKSizeI, SKColor, float, bool), (TurnedPicture Picture, long LastUsed)> _turned = [];
+    private readonly Dictionary<(Sprite, SKSizeI, SKColor, int Steps, int Step, bool), (SKImage Image, long LastUsed)> _symmetric = [];
     private readonly TurnedPictures _turnedPictures = new();
     private long _frame;
 
     /// <summary>The pictures held.</summary>
-    public int Count => _images.Count + _turned.Count;
+    public int Count => _images.Count + _turned.Count + _symmetric.Count;
 
     /// <param name="tint">Multiplies the picture's colours as it is baked; each tint is baked apart.</param>
     public SKImage Get(Sprite sprite, SKSizeI size, SKColor? tint = null)
@@ -44,6 +51,29 @@ internal sealed class BakedSprites : IDisposable
         return picture.Image;
     }
 
+    /// <summary>
+    /// A round sprite that looks the same turned by a share of a turn, at a size, mirrored top to bottom if asked,
+    /// then turned clockwise on the screen, in a picture of that size. Its turn goes in steps within one share, whose
+    /// bakes are kept while in use and serve every share of the turn; null when they would take too much memory.
+    /// </summary>
+    /// <param name="turn">In radians.</param>
+    /// <param name="symmetry">The shares of a turn that look the same.</param>
+    public SKImage? GetSymmetricTurn(Sprite sprite, SKSizeI size, SKColor tint, float turn, int symmetry, bool isMirrored)
+    {
+        var share = MathF.Tau / symmetry;
+        // No edge of the round art moves by more than half a pixel from one step to the next.
+        var step = Math.Max(0.5f / Math.Max(Math.Min(size.Width, size.Height) / 2f, 1), FinestSymmetricStep);
+        var steps = Math.Max(1, (int)MathF.Ceiling(share / step));
+        if (steps * 4L * size.Width * size.Height > MostBytesForAShare || size.Width > LongestSide || size.Height > LongestSide)
+            return null;
+        var index = (int)MathF.Round(turn / share * steps) % steps;
+        index = index < 0 ? index + steps : index;
+        var key = (sprite, size, tint, steps, index, isMirrored);
+        var image = _symmetric.TryGetValue(key, out var known) ? known.Image : BakeRound(sprite, size, tint, index * share / steps, isMirrored);
+        _symmetric[key] = (image, _frame);
+        return image;
+    }
+
     public void EndFrame()
     {
         _frame++;
@@ -61,6 +91,12 @@ internal sealed class BakedSprites : IDisposable
             if (_frame - entry.LastUsed > FramesKeptUnused && _images.Remove(key))
                 entry.Image.Dispose();
         }
+
+        foreach (var (key, entry) in _symmetric)
+        {
+            if (_frame - entry.LastUsed > FramesKeptUnused && _symmetric.Remove(key))
+                entry.Image.Dispose();
+        }
     }
 
     public void Dispose()
@@ -69,8 +105,11 @@ internal sealed class BakedSprites : IDisposable
             entry.Image.Dispose();
         foreach (var entry in _turned.Values)
             entry.Picture.Dispose();
+        foreach (var entry in _symmetric.Values)
+            entry.Image.Dispose();
         _images.Clear();
         _turned.Clear();
+        _symmetric.Clear();
         _turnedPictures.Dispose();
     }
 
@@ -85,21 +124,38 @@ internal sealed class BakedSprites : IDisposable
 
     private TurnedPicture BakeTurned(Sprite sprite, SKSizeI size, SKColor tint, float turn, bool isMirrored)
     {
-        var (sin, cos) = MathF.SinCos(turn);
         var (width, height) = (Math.Clamp(size.Width, 1, LongestSide), Math.Clamp(size.Height, 1, LongestSide));
-        // A pixel to spare on each side for the soft edge.
-        var box = new SKSizeI(
-            (int)MathF.Ceiling(MathF.Abs(width * cos) + MathF.Abs(height * sin)) + 2,
-            (int)MathF.Ceiling(MathF.Abs(width * sin) + MathF.Abs(height * cos)) + 2);
-        var picture = _turnedPictures.Take(new SKSizeI(Math.Min(box.Width, LongestSide), Math.Min(box.Height, LongestSide)));
-        var canvas = picture.Canvas;
-        canvas.Translate(picture.Size.Width / 2f, picture.Size.Height / 2f);
+        var picture = _turnedPictures.Take(TurnedBox(width, height, turn));
+        Turn(picture.Canvas, picture.Size, sprite, width, height, turn, isMirrored);
+        Paint(picture.Canvas, sprite, tint);
+        return picture;
+    }
+
+    private static SKImage BakeRound(Sprite sprite, SKSizeI size, SKColor tint, float turn, bool isMirrored)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Turn(surface.Canvas, size, sprite, size.Width, size.Height, turn, isMirrored);
+        Paint(surface.Canvas, sprite, tint);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The smallest picture that holds a picture of the size turned, with a pixel to spare on each side for the soft edge.</summary>
+    private static SKSizeI TurnedBox(int width, int height, float turn)
+    {
+        var (sin, cos) = MathF.SinCos(turn);
+        return new SKSizeI(
+            Math.Min((int)MathF.Ceiling(MathF.Abs(width * cos) + MathF.Abs(height * sin)) + 2, LongestSide),
+            Math.Min((int)MathF.Ceiling(MathF.Abs(width * sin) + MathF.Abs(height * cos)) + 2, LongestSide));
+    }
+
+    /// <summary>Makes the canvas draw the sprite at the size, turned about the middle of the box.</summary>
+    private static void Turn(SKCanvas canvas, SKSizeI box, Sprite sprite, int width, int height, float turn, bool isMirrored)
+    {
+        canvas.Translate(box.Width / 2f, box.Height / 2f);
         canvas.RotateRadians(turn);
         canvas.Scale(1, isMirrored ? -1 : 1);
         canvas.Translate(-width / 2f, -height / 2f);
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        Paint(canvas, sprite, tint);
-        return picture;
     }
 
     private static void Paint(SKCanvas canvas, Sprite sprite, SKColor tint)

@@ -54,14 +54,15 @@ internal sealed class Pen : IDisposable
 
     /// <param name="bakesTint">Tints the baked picture, which makes drawing a large one several times faster.</param>
     /// <param name="resolution">The share of the drawn pixels at which the sprite is baked.</param>
-    public void DrawSprite(Sprite sprite, Area local, Color tint, ref BakeChoice bake, bool bakesTint = false, float resolution = 1)
+    /// <param name="symmetry">Above 1, the sprite is round and looks the same turned by that share of a turn.</param>
+    public void DrawSprite(Sprite sprite, Area local, Color tint, ref BakeChoice bake, bool bakesTint = false, float resolution = 1, int symmetry = 1)
     {
         if (!Shows(local))
             return;
         var size = bake.For(local.Size * PixelScale * Math.Clamp(resolution, 0.05f, 1), IsStill);
         var (bakedTint, drawnTint) = bakesTint ? (tint.WithAlpha(1).ToSkia(), Color.White.WithAlpha(tint.A)) : (SKColors.White, tint);
         var m = ImageToPixels(size.Width, size.Height, local, Matrix);
-        if (IsUpright(m) || !TryDrawTurned(sprite, size, bakedTint, drawnTint, m, ref bake))
+        if (IsUpright(m) || !TryDrawSymmetric(sprite, size, tint, m, symmetry) && !TryDrawTurned(sprite, size, bakedTint, drawnTint, m, ref bake))
             Blit(Sprites.Get(sprite, size, bakedTint), m, drawnTint);
     }
 
@@ -81,25 +82,47 @@ internal sealed class Pen : IDisposable
     /// <param name="m">From the upright bake's pixels to the window's.</param>
     private bool TryDrawTurned(Sprite sprite, SKSizeI size, SKColor bakedTint, Color drawnTint, in Matrix3x2 m, ref BakeChoice bake)
     {
-        // m is a stretch along the picture's own axes, then a turn.
-        var turn = MathF.Atan2(m.M12, m.M11);
-        var (sin, cos) = MathF.SinCos(turn);
-        var across = m.M11 * cos + m.M12 * sin;
-        var skew = m.M21 * cos + m.M22 * sin;
-        var down = m.M22 * cos - m.M21 * sin;
-        if (Math.Abs(skew) > 1e-3f * across || Math.Abs(Math.Abs(down) - across) > 1e-2f * across)
-            return false;
-        if (bake.TurnsAsDrawn)
+        if (!IsEvenTurn(m, out var turn, out var across, out var isMirrored) || bake.TurnsAsDrawn)
             return false;
         var baked = bake.TurnFor(turn, new Vector2(size.Width, size.Height).Length() / 2, IsStill, out var isTurning);
         var began = Stopwatch.GetTimestamp();
-        var image = Sprites.GetTurned(sprite, size, bakedTint, baked, isMirrored: down < 0, out var isBaked);
+        var image = Sprites.GetTurned(sprite, size, bakedTint, baked, isMirrored, out var isBaked);
         // Some art takes far longer to bake than others of its size; the turn of such a picture is not worth baking.
         if (isTurning && isBaked)
             bake.BakedTurn(Stopwatch.GetElapsedTime(began).TotalNanoseconds, NanosecondsTurningAPixel * size.Width * size.Height);
         var centre = Vector2.Transform(new Vector2(size.Width, size.Height) / 2, m);
         Blit(image, Matrix3x2.CreateScale(across, new Vector2(image.Width, image.Height) / 2) * Matrix3x2.CreateTranslation(centre - new Vector2(image.Width, image.Height) / 2), drawnTint);
         return true;
+    }
+
+    /// <summary>
+    /// Draws a turned round sprite that looks the same turned by a share of a turn from the bakes of one share, which
+    /// serve all the way round, when they are not too many to keep.
+    /// </summary>
+    /// <param name="m">From the upright bake's pixels to the window's.</param>
+    private bool TryDrawSymmetric(Sprite sprite, SKSizeI size, Color tint, in Matrix3x2 m, int symmetry)
+    {
+        if (symmetry <= 1 || !IsEvenTurn(m, out var turn, out var across, out var isMirrored))
+            return false;
+        var image = Sprites.GetSymmetricTurn(sprite, size, tint.WithAlpha(1).ToSkia(), turn, symmetry, isMirrored);
+        if (image == null)
+            return false;
+        var centre = Vector2.Transform(new Vector2(size.Width, size.Height) / 2, m);
+        var half = new Vector2(image.Width, image.Height) / 2;
+        Blit(image, Matrix3x2.CreateScale(across, half) * Matrix3x2.CreateTranslation(centre - half), Color.White.WithAlpha(tint.A));
+        return true;
+    }
+
+    /// <summary>Whether m is an even stretch, perhaps mirrored top to bottom, then a turn clockwise on the screen.</summary>
+    private static bool IsEvenTurn(in Matrix3x2 m, out float turn, out float across, out bool isMirrored)
+    {
+        turn = MathF.Atan2(m.M12, m.M11);
+        var (sin, cos) = MathF.SinCos(turn);
+        across = m.M11 * cos + m.M12 * sin;
+        var skew = m.M21 * cos + m.M22 * sin;
+        var down = m.M22 * cos - m.M21 * sin;
+        isMirrored = down < 0;
+        return Math.Abs(skew) <= 1e-3f * across && Math.Abs(Math.Abs(down) - across) <= 1e-2f * across;
     }
 
     /// <param name="m">From the picture's pixels to the window's.</param>

@@ -34,6 +34,9 @@ public sealed class Label : Graphic, ILayoutSource
 
     public float PreferredWidth => Block.Measure(FontSize, float.MaxValue).X;
 
+    /// <summary>The height of one line at the label's size, an empty one too.</summary>
+    public float LineHeight => FontSize * TextBlock.LineHeight;
+
     private TextBlock Block
     {
         get
@@ -46,7 +49,7 @@ public sealed class Label : Graphic, ILayoutSource
     private TextBlock.Style Style => new(
         SceneObject.Rect.Size, FontSize, Math.Min(SmallestSize, FontSize), Wraps, new Vector2((int)Alignment % 3, (int)Alignment / 3) / 2, VisibleCharacters);
 
-    public float PreferredHeight(float width) => Wraps ? Block.Measure(FontSize, width).Y : FontSize * TextBlock.LineHeight;
+    public float PreferredHeight(float width) => Wraps ? Block.Measure(FontSize, width).Y : LineHeight;
 
     protected override void OnDestroyed() => _block.Release();
 

@@ -165,6 +165,24 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void The_credits_open_with_their_first_line_rising_in_view_and_close_soon_after_their_last_has_left()
+    {
+        using var game = TestGame.Returning();
+        UIController.Instance.OpenScreen(Scene.FindAll<UIDefaultScreen>(includeInactive: true).Single(static screen => screen.Name == EndingRecipe.CreditsScreenName));
+        var credits = game.Credits;
+        var text = credits.txtCreditsText;
+        credits.StartSequence();
+        game.Wait(0.5);
+
+        var before = text.Text.Length - text.Text.TrimStart('\n').Length;
+        Assert.InRange(BelowTheTop(text, text.SceneObject.Rect.Area.Max.Y) + before * text.LineHeight, View.Height / 2, View.Height - text.LineHeight);
+
+        game.WaitUntil(() => credits.txtTheEnd.IsActiveInHierarchy, 40);
+        var after = text.Text.Length - text.Text.TrimEnd('\n').Length;
+        Assert.InRange(BelowTheTop(text, text.SceneObject.Rect.Area.Min.Y) - after * text.LineHeight, -View.Height / 4, 0);
+    }
+
+    [Fact]
     public void An_end_game_view_without_its_screen_says_so_and_opens_nothing()
     {
         using var game = TestGame.Returning();
@@ -210,6 +228,10 @@ public sealed class EndingTests
         if (moment == "splash")
             game.WaitUntil(() => game.Shows("Splash"), 10);
     }
+
+    /// <summary>How far below the top of the view a height of the element's own space lies, in the view's units.</summary>
+    private static float BelowTheTop(Component element, float y) =>
+        View.Height - Camera.Main.WorldToScreen(element.SceneObject.ToWorld(new Vector2(0, y))).Y;
 
     /// <summary>How far the credits scroll in a second, give or take a frame.</summary>
     private static float Scrolled(TestGame game, ViewCredits credits, bool hold)

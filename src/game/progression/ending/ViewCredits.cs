@@ -10,6 +10,9 @@ public sealed class ViewCredits : Component
 {
     private const float TheEndSeconds = 2;
 
+    /// <summary>The empty lines before the first credit and after the last, in which the roll begins and ends.</summary>
+    public const int LinesBefore = 45, LinesAfter = 50;
+
     internal GameReferences gameReferences = Run.Shared<GameReferences>();
     public required CreditsConfig credits;
     public required SceneObject creditsContainer;
@@ -42,7 +45,7 @@ public sealed class ViewCredits : Component
         blackCover.IsActive = false;
         useFastForward = false;
         creditsContainer.IsActive = true;
-        txtCreditsText.Text = credits.GetCredits(45, 50, 2, 2, 2);
+        txtCreditsText.Text = credits.GetCredits(LinesBefore, LinesAfter, 2, 2, 2);
         scroll.Position = 1;
         StopAllRoutines();
         StartRoutine(Scroll());

@@ -9,7 +9,7 @@ internal sealed class OptionsMenu
     public OptionsMenu(Kit kit, Button opener)
     {
         _kit = kit;
-        _grid = kit.Grid(columns: 3, cellHeight: 150);
+        _grid = kit.MenuGrid(columns: 3, cellHeight: 150);
         Popup = kit.Sheet("OptionsScreen", title: "Options");
         Popup.Body.Holding(_grid);
         opener.Clicked.Add(Popup.Open);

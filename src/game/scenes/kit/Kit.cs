@@ -25,6 +25,10 @@ internal sealed partial class Kit
     public SceneObject Grid(int columns, float cellHeight, params IEnumerable<SceneObject> cells) =>
         Group("Grid", cells).With(new GridLayout { Columns = columns, CellHeight = cellHeight, Spacing = 12 });
 
+    /// <summary>A grid of a menu, whose last row stands in the middle when it is not full.</summary>
+    public SceneObject MenuGrid(int columns, float cellHeight) =>
+        Group("Grid").With(new GridLayout { Columns = columns, CellHeight = cellHeight, Spacing = 12, CentresLastRow = true });
+
     /// <summary>Takes the room that a row or column has left.</summary>
     public SceneObject Spring() => Group("Spring").Flexible();
 
@@ -69,8 +73,9 @@ internal sealed partial class Kit
 
     /// <summary>Slowly turning rays, to stand behind something wonderful.</summary>
     public SceneObject Rays(float size, Color color) => Group("Rays")
-        // Soft enough to be baked at half its pixels, which its turning would otherwise cost every frame.
-        .With(new Image { Sprite = Sprite.Load("fx/rays"), Color = color, Resolution = 0.5f })
+        // Soft enough to be baked at half its pixels, and baked in its colour, which spares tinting its pixels every frame;
+        // its sixteen rays look the same after a sixteenth of a turn.
+        .With(new Image { Sprite = Sprite.Load("fx/rays"), Color = color, Resolution = 0.5f, BakesTint = true, Symmetry = 16 })
         .With(new IdleMotion { _spin = -14 })
         .Sized(size, size);
 

@@ -48,9 +48,7 @@ internal static class ShopRecipe
             TimedOffer(stage, content),
             kit.Row(12, daily.Flexible(), offerwall.Flexible()).Sized(0, 198),
             Packs(kit, content, ShopContent.HardShelf, "gems"));
-        coins.Holding(
-            kit.Paragraph("ShopCoinsIntro").Sized(0, 56),
-            Packs(kit, content, ShopContent.SoftShelf, "coins"));
+        coins.Holding([kit.Paragraph("ShopCoinsIntro").Sized(0, 56), .. PackRows(kit, content, ShopContent.SoftShelf, "coins")]);
         popup.Body.Holding(
             kit.Row(10, gemsTab.SceneObject.Flexible(), coinsTab.SceneObject.Flexible()).Sized(0, TabHeight),
             kit.Group("Pages", gems.Stretched(), coins.Stretched()).Sized(0, 600));
@@ -181,6 +179,23 @@ internal static class ShopRecipe
         });
         return kit.Row(10, packs).Named(shelf).Sized(0, PackHeight);
     }
+
+    /// <summary>A shelf of packs one above the other, which share the page's height: the picture, what it pays and its price.</summary>
+    private static IEnumerable<SceneObject> PackRows(Kit kit, ShopContent content, string shelf, string art) =>
+        content.Shelf(shelf).Select((product, index) =>
+        {
+            var picture = kit.Plate(Palette.Cream, 52).Named("Picture")
+                .Holding(kit.Icon($"icons/{art}-{Math.Min(index + 1, 3)}", 92).At(Anchor.Center));
+            var payouts = Payouts(kit, product, TextStyle.Amount with { Size = 32 });
+            payouts.Require<RowLayout>().Alignment = Anchor.Left;
+            var words = kit.Column(2,
+                payouts.Sized(0, 40),
+                kit.Text(product.Title, TextStyle.Heading.Left with { Size = 19 }).Sized(0, 26),
+                kit.Text(product.Description, TextStyle.Note.Left with { Size = 16 }).Sized(0, 42));
+            return kit.Plate(Palette.Sand).Named("Pack " + product.Name).Holding(
+                kit.Row(14, picture.Sized(104, 104), words.Flexible(), PackButton(kit, product).Sized(136, Kit.ButtonHeight))
+                    .Stretched(14, 0, 14, 0)).Flexible();
+        });
 
     /// <summary>What a product pays, each amount with its currency's picture.</summary>
     private static SceneObject Payouts(Kit kit, ProductContent product, TextStyle style) => kit.Row(4, product.Payouts.SelectMany(payout => (SceneObject[])[

@@ -28,6 +28,9 @@ internal static class EndingRecipe
 
     private const float BarHeight = 110;
 
+    /// <summary>How far down the view the first credit stands as the roll begins, as a share of its height.</summary>
+    private const float FirstCreditFromTop = 0.75f;
+
     /// <summary>The part of the ending that the galaxy's last planet needs; it is made before the galaxy.</summary>
     public static EndingSequence BuildSequence(Kit kit)
     {
@@ -148,7 +151,12 @@ internal static class EndingRecipe
         var screen = Story(kit.Screen(CreditsScreenName, Palette.Night, SortingLayers.Story));
         var text = kit.Value(TextStyle.Bright with { Size = 28, Wraps = true, Outline = 0 }).Named("Credits text");
         var content = kit.Column(0, text).Named("Credits content");
-        var scroll = kit.Scroll(content).Stretched(30, 0, 30, 0);
+        // Most of the empty lines that begin and end the roll lie beyond the top and the bottom of the view, so that
+        // the first credit rises from low in the view at once, and the closing words follow soon after the last.
+        var line = text.Require<Label>().LineHeight;
+        var beyondTop = ViewCredits.LinesBefore * line - View.Height * FirstCreditFromTop;
+        var beyondBottom = ViewCredits.LinesAfter * line - View.Height;
+        var scroll = kit.Scroll(content).Stretched(30, -beyondTop, 30, -beyondBottom);
         scroll.Require<ScrollView>().Interactable = false;
         var theEnd = kit.Text("CreditsTheEnd", TextStyle.Title with { Size = 40, Color = Palette.Gold }).Sized(View.Width, 80).At(Anchor.Center).Hidden();
         var container = kit.Group("Credits", scroll, theEnd).Stretched();
@@ -167,6 +175,9 @@ internal static class EndingRecipe
                 credits = CreditsContent.Load(),
                 localizationConnector = Run.Shared<BC.Localization.LocalizationConnector>(),
             },
+            // About half a minute for the roll, and three times as fast while held.
+            scrollSpeed = 0.032f,
+            scrollExtraSpeed = 0.096f,
             creditsContainer = container,
             blackCover = cover,
             txtCreditsText = text.Require<Label>(),
