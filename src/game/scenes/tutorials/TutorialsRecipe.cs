@@ -13,10 +13,6 @@ internal static class TutorialsRecipe
     public const int HandLayer = SortingLayers.Tutorial + 10;
 
     private const string ConnectorsPath = "Tutorials/";
-    private const float HandSize = 96;
-
-    /// <summary>The point of the finger in the hand's picture, from its lower left corner.</summary>
-    private static readonly Vector2 Fingertip = new(0.32f, 0.9f);
 
     /// <summary>The run's channel of the tutorial of that id, which the analytics listen to.</summary>
     public static TutorialConnector Connector(string id)
@@ -46,13 +42,9 @@ internal static class TutorialsRecipe
             _blockerValue = dimming.Add(new CanvasGroup { BlocksTouches = false }),
         });
 
-        var look = kit.Icon("ui/hand", HandSize).Stretched().With(new IdleMotion { _bob = 7, _period = 0.9f });
-        var hand = kit.Group("Hand", look).Sized(HandSize, HandSize).Hidden();
-        hand.Rect.Pivot = Fingertip;
         var handLayer = kit.Layer(HandLayer);
         var words = TutorialLook.Words(kit, handLayer);
-        handLayer.Holding(hand);
-        return new TutorialOverlay(highlighter, hand, words);
+        return new TutorialOverlay(highlighter, TutorialLook.Hand(kit, handLayer), words);
     }
 
     /// <summary>
