@@ -3,8 +3,8 @@ using BC.Veltrani.Expeditions;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Tutorials;
 using BC.Veltrani.Upgrades;
-using Brindlecove.Veltrani.Types;
 using Brindlecove.Framework.UI;
+using Brindlecove.Veltrani.Types;
 using Veltrani.Scenes;
 
 namespace Veltrani.Tools;
