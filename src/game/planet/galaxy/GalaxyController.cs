@@ -35,6 +35,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private bool galaxyDataLoaded;
     private bool galaxyStateLoaded;
     private IPlanetController? _currentPlanet;
+    private int roomNoticesHeld;
 
     /// <summary>Raised with the place of every building added through the add actions.</summary>
     public Action<Vector2>? OnNewBuildingAdded { get; set; }
@@ -401,7 +402,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
 
     private void OnPlanetReleased(IPlanetController planet)
     {
-        if (GetPlanetIndex(planet) == 0)
+        if (GetPlanetIndex(planet) == 0 && roomNoticesHeld == 0)
             firstPlanetReleased?.Invoke();
     }
 
