@@ -3,8 +3,8 @@ namespace Veltrani.Tests.Engine;
 /// <summary>What a hostile or unlucky data folder holds in place of a file.</summary>
 internal static class Planted
 {
-    /// <summary>Puts in a file's place what is not a regular file, or one too large to be a file of the game.</summary>
-    /// <param name="what">"folder", "pipe", "endless link" (to a device that never ends), "link to nothing" or "oversized".</param>
+    /// <summary>Puts in a file's place what is not a regular file.</summary>
+    /// <param name="what">"folder", "pipe", "endless link" (to a device that never ends) or "link to nothing".</param>
     public static void Instead(string path, string what)
     {
         if (File.Exists(path))
@@ -24,10 +24,6 @@ internal static class Planted
                 break;
             case "link to nothing":
                 File.CreateSymbolicLink(path, path + ".nowhere");
-                break;
-            case "oversized":
-                using (var file = File.Create(path))
-                    file.SetLength(Disk.SaneSize + 1);
                 break;
             default:
                 throw new ArgumentException(what);
