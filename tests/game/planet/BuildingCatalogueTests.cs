@@ -58,13 +58,22 @@ public sealed class BuildingCatalogueTests
     }
 
     [Fact]
-    public void A_new_costume_redraws_the_cards_of_its_planet()
+    public void A_try_on_and_its_end_leave_the_cards_and_their_free_offers_and_a_chosen_skin_set_redraws_its_planet()
     {
-        using var game = TestGame.ReturningToStore([0], unlockedTo: 0);
-        var planet = game.Galaxy.GalaxyData.Planets[0];
-        var before = Picture(game.Card(0));
+        using var game = TestGame.ReturningToStore([0, 1, 2, 3, 6, 7], unlockedTo: 7, seenTo: 7);
+        game.OpenStore();
+        Assert.Equal([6, 7], Badged(game));
+        game.Back();
+        var (card, before) = (game.Card(0), Picture(game.Card(0)));
+        var skin = game.Galaxy.GalaxyData.Planets[0].AvailableSkinsets[1];
 
-        planet.PreviewSkinset(planet.AvailableSkinsets[1]);
+        game.Customization.AssignSkin(skin, applySkinSet: false);
+        game.Customization.CancelPreviewSkin();
+
+        Assert.Same(card, game.Card(0));
+        Assert.Equal([6, 7], Badged(game));
+
+        game.Customization.AssignSkin(skin, applySkinSet: true);
 
         Assert.NotEqual(before, Picture(game.Card(0)));
         Assert.Equal(30, game.StoreScreen.cardsParent.Children.Count(static seat => seat.IsLive()));

@@ -272,7 +272,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     private void SelectTargetCritter()
     {
         var highest = data?.FirstCritterSystem.CurrentLevel?.LevelAmount ?? 0;
-        _currentTargetCritter = SharedRandom.Range(0, (int)Math.Floor(highest) + 1);
+        _currentTargetCritter = SharedRandom.Integer(0, (int)Math.Floor(highest) + 1);
         _targetCritterChanged?.Invoke(_currentTargetCritter);
     }
 

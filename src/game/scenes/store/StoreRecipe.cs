@@ -37,9 +37,13 @@ internal static class StoreRecipe
             containerTween = popup.Panel.Get<UITweener>(),
             closeButton = popup.CloseButton,
             closeStick = popup.CloseButton.SceneObject,
-            buildingAds = stage.Keep(new ViewBuildingsAds { timeToNewAd = offers.SecondsBetweenOffers, timeToRefresh = offers.SecondsOnOffer }),
-            refreshAdRate = offers.SecondsBetweenLooks,
-            adController = stage.Keep(new AdController { Ad = AdType.RewardedVideoFreeCritter }),
+            freeBuildings = stage.Keep(new ViewFreeBuildings
+            {
+                screen = popup.Screen,
+                buildingAds = stage.Keep(new ViewBuildingsAds { timeToNewAd = offers.SecondsBetweenOffers, timeToRefresh = offers.SecondsOnOffer }),
+                refreshAdRate = offers.SecondsBetweenLooks,
+                adController = stage.Keep(new AdController { Ad = AdType.RewardedVideoFreeCritter }),
+            }),
         });
 
         stage.Home.Store.Clicked.Add(catalogue.OpenScreen);
