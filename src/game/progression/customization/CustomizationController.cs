@@ -78,10 +78,13 @@ public sealed partial class CustomizationController : Component
     }
 
     /// <summary>Puts a saved cosmetic back. Only an id that names one of the game's cosmetics exactly does anything.</summary>
-    public void AssignCosmetic(string? cosmeticId, IPlanetController targetPlanet)
+    /// <returns>Whether the id named one.</returns>
+    public bool AssignCosmetic(string? cosmeticId, IPlanetController targetPlanet)
     {
-        if (FindCosmetic(cosmeticId) is { } cosmetic)
-            AssignCosmetic(cosmetic, targetPlanet);
+        if (FindCosmetic(cosmeticId) is not { } cosmetic)
+            return false;
+        AssignCosmetic(cosmetic, targetPlanet);
+        return true;
     }
 
     public void AssignCosmetic(CosmeticData cosmeticData, IPlanetController targetPlanet)
