@@ -36,6 +36,33 @@ public sealed class PromoCodeTests
         Assert.Equal(hard + 5, game.PremiumCurrency);
     }
 
+    [Fact]
+    public void A_reply_of_thousands_of_bundles_pays_them_all_in_a_frame_that_saves_once()
+    {
+        const int Bundles = 3000;
+        var many = """{"reply":"So many","bundles":[""" + string.Join(",", Enumerable.Repeat("""{"quantity":2,"reward_type":"vtrhard1"}""", Bundles)) + "]}";
+        using var server = new LoopbackServer(_ => (200, many));
+        using var game = Online(server);
+        var hard = game.PremiumCurrency;
+
+        Redeem(game, "plenty", waitForReply: false);
+        var longest = TimeSpan.Zero;
+        var waited = Stopwatch.StartNew();
+        while (Field(game) != "So many" && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            var began = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(began).Ticks));
+        }
+
+        Assert.Equal(hard + 2 * Bundles, game.PremiumCurrency);
+        // A save for each bundle held that frame for seconds.
+        Assert.True(longest < TimeSpan.FromSeconds(0.5), $"The frame that paid took {longest.TotalMilliseconds:F0} ms");
+        // The one save holds them all, as a start that kills the run right after the reply finds.
+        game.Start();
+        Assert.Equal(hard + 2 * Bundles, game.PremiumCurrency);
+    }
+
     [Theory]
     [InlineData(500, Granted)]
     [InlineData(200, "<html>not json</html>")]
