@@ -56,5 +56,8 @@ internal sealed class UpgradesTour : ITour
         game.Back();
         game.Wait(250);
         visit.Picture("booster-flags-last-minute");
+
+        game.Tap("Upgrades");
+        visit.Picture("upgrades-boosters-running");
     }
 }

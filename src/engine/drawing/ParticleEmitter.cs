@@ -45,7 +45,7 @@ public sealed class ParticleEmitter : Drawable
             var direction = Vector2.UnitY.Rotated(In(Direction));
             _particles.Add(new Particle(
                 direction * In(Radius), direction * In(Speed), 0, In(Life), In(Size), In(Spin),
-                Colors.Count > 0 ? Colors[LookRandom.Range(0, Colors.Count)] : Color.WithAlpha(1)));
+                Colors.Count > 0 ? Colors[LookRandom.Integer(0, Colors.Count)] : Color.WithAlpha(1)));
             _isPlaying = true;
         }
     }
@@ -92,7 +92,7 @@ public sealed class ParticleEmitter : Drawable
         }
     }
 
-    private static float In((float Min, float Max) range) => LookRandom.Range(range.Min, range.Max);
+    private static float In((float Min, float Max) range) => LookRandom.Real(range.Min, range.Max);
 
     private readonly record struct Particle(Vector2 Position, Vector2 Velocity, float Age, float Life, float Size, float Spin, Color Color);
 }

@@ -7,12 +7,17 @@ namespace Veltrani.Engine;
 public static class LookRandom
 {
     /// <summary>A value from 0 to 1.</summary>
-    public static float Value => Run.Shared<State>().Generator.NextSingle();
+    public static float Value => Generator.NextSingle();
 
-    public static float Range(float min, float max) => min + (max - min) * Value;
+    private static Random Generator => Run.Shared<State>().Generator;
 
-    /// <summary>A whole number below <paramref name="maxExclusive"/>; <paramref name="min"/> when the range is empty.</summary>
-    public static int Range(int min, int maxExclusive) => maxExclusive > min ? Run.Shared<State>().Generator.Next(min, maxExclusive) : min;
+    /// <inheritdoc cref="RandomDraws.Real"/>
+    public static float Real(float min, float max) => Generator.Real(min, max);
+
+    /// <inheritdoc cref="RandomDraws.Integer"/>
+    public static int Integer(int min, int maxExclusive) => Generator.Integer(min, maxExclusive);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Integer(0, items.Count)];
 
     private sealed class State
     {

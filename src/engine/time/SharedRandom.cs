@@ -1,6 +1,6 @@
 namespace Veltrani.Engine;
 
-/// <summary>The run's one random generator, seeded by the host.</summary>
+/// <summary>The run's one random generator for what the game decides, seeded by the host.</summary>
 public static class SharedRandom
 {
     /// <summary>A value from 0 to 1.</summary>
@@ -10,12 +10,13 @@ public static class SharedRandom
 
     public static void Reseed(int seed) => Run.Shared<State>().Generator = new Random(seed);
 
-    public static float Range(float min, float max) => min + (max - min) * Value;
+    /// <inheritdoc cref="RandomDraws.Real"/>
+    public static float Real(float min, float max) => Generator.Real(min, max);
 
-    /// <summary>A whole number below <paramref name="maxExclusive"/>; <paramref name="min"/> when the range is empty.</summary>
-    public static int Range(int min, int maxExclusive) => maxExclusive > min ? Generator.Next(min, maxExclusive) : min;
+    /// <inheritdoc cref="RandomDraws.Integer"/>
+    public static int Integer(int min, int maxExclusive) => Generator.Integer(min, maxExclusive);
 
-    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Integer(0, items.Count)];
 
     private sealed class State
     {

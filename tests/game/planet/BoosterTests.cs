@@ -136,6 +136,42 @@ public sealed class BoosterTests
         Assert.False(flag.ShowsDefaultColor);
     }
 
+    [Fact]
+    public void A_booster_started_from_its_page_shows_as_running_on_the_upgrades_screen_until_it_ends()
+    {
+        using var game = TestGame.Returning([0]);
+        game.Economy.DepositPremiumCurrency(1);
+        game.OpenBooster(game.AutoMerge);
+        game.Tap("Price");
+        game.Wait(1);
+
+        var card = game.UpgradesList.BoosterCards[0];
+        Assert.Equal((true, false), (card._runningContainer.IsActiveInHierarchy, card._availableContainer.IsActiveInHierarchy));
+        Assert.Contains("Running", game.Texts());
+        Assert.Matches(@"^0\d:\d\d$", card._txtRemainingTime.Text);
+
+        game.Wait(game.AutoMerge.DurationInSeconds);
+        Assert.Equal((false, true), (card._runningContainer.IsActiveInHierarchy, card._availableContainer.IsActiveInHierarchy));
+    }
+
+    [Theory]
+    [InlineData(64.7, "01:04", "01:04", true)]
+    [InlineData(59.7, "00:59", "59", false)]
+    public void Card_page_and_flag_count_down_the_whole_seconds_left_and_the_flag_warns_below_a_minute(
+        double stopAt, string flagText, string text, bool defaultColor)
+    {
+        using var game = TestGame.Returning([0]);
+        game.AutoMerge.Activate();
+        game.OpenBooster(game.AutoMerge);
+        while (game.AutoMerge.RemainingSeconds > stopAt)
+            game.Wait(0.05);
+
+        var flag = game.Find<ViewBoostersNotifications>().Flags[0];
+        Assert.Equal((flagText, defaultColor), (flag._txtRemainingTime.Text, flag.ShowsDefaultColor));
+        Assert.Equal(text, game.UpgradesList.BoosterCards[0]._txtRemainingTime.Text);
+        Assert.Equal(text, game.Find<BoosterInfoViewModel>()._txtRemainingTime.Text);
+    }
+
     /// <summary>What the opened critters are worth in critters of the lowest level: a merge keeps it, a lost or doubled critter does not.</summary>
     private static int Worth(TestGame game) => game.Galaxy.GalaxyState.CurrentBuildings.Where(critter => critter.IsActive).Sum(critter => 1 << critter.Data.Id);
 }

@@ -51,6 +51,19 @@ public sealed class GameSoundsTests
         Assert.Equal(quiet, SharedRandom.Value);
     }
 
+    [Fact]
+    public void An_effect_varies_its_pitch_in_six_steps_from_three_below_to_two_above()
+    {
+        using var game = TestGame.Returning();
+        var data = new AudioData { _audioClips = [Sounds.Data("coin").Clip!], _pitchVariance = 0.1f, allowMultiplePlay = true, forceToPlay = true };
+        List<AudioSource> sources = [];
+        for (var play = 0; play < 300; play++)
+            AudioManager.Instance.PlaySound(data, source => sources.Add(source!));
+
+        Assert.Equal(300, sources.Count);
+        Assert.Equal([0.7f, 0.8f, 0.9f, 1f, 1.1f, 1.2f], sources.Select(static source => MathF.Round(source.Pitch, 4)).Distinct().Order());
+    }
+
     /// <summary>The effects that play while the action runs and over the frames after it.</summary>
     private static HashSet<string> Heard(TestGame game, Action action, int frames = 60)
     {

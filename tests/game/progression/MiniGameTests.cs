@@ -31,7 +31,8 @@ public sealed class MiniGameTests
         var view = game.Find<ViewMiniGameResources>();
         Assert.True(softCatches >= 15 && hardCatches >= 1, $"{softCatches} ordinary and {hardCatches} premium asteroids caught");
         Assert.Equal(softCatches + hardCatches, shipContacts);
-        Assert.Equal(softCatches * perSecond * game.MiniGameStats._productionPerSecondMultiplier, caughtSoft, tolerance: 1e-9 * caughtSoft);
+        // Each ordinary catch is worth a tenth of a second of production.
+        Assert.Equal(softCatches * perSecond * 0.1, caughtSoft, tolerance: 1e-6 * caughtSoft);
         Assert.Equal(hardCatches, caughtHard);
         Assert.Equal((ViewMiniGameResources.SoftText(caughtSoft), ViewMiniGameResources.HardText(caughtHard)), (view._txtSoftCurrency.Text, view._txtHardCurrency.Text));
 

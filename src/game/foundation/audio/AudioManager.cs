@@ -81,7 +81,8 @@ public sealed class AudioManager : ComponentSingleton<AudioManager>
         source.Volume = settings.FadeIn > 0 ? 0 : data._volume;
         if (settings.FadeIn > 0)
             source.TweenVolume(data._volume, settings.FadeIn);
-        source.Pitch = 1 + data._pitchVariance * SoundRandom.Range(-3, 3);
+        // Six steps of the variance, from three below to two above; never three above.
+        source.Pitch = 1 + data._pitchVariance * SoundRandom.Integer(-3, 3);
         source.Position = settings.StartingPositionInSeconds;
         source.Loop = data.isLoop;
         source.Play();

@@ -24,7 +24,7 @@ public sealed class DefaultAudioEmitter : AudioEmitter
             return;
         }
 
-        var start = _initialPositionInSeconds < 0 ? SoundRandom.Range(0f, _audioData.Clip?.Length ?? 0) : 0;
+        var start = _initialPositionInSeconds < 0 ? SoundRandom.Real(0f, _audioData.Clip?.Length ?? 0) : 0;
         AudioManager.Instance.PlaySound(_audioData, SourceGenerated, new(fadeInDuration, fadeOutDuration, delay, start));
     }
 

@@ -29,7 +29,7 @@ public sealed class MusicController : ComponentSingleton<MusicController>
         Active.Volume = 0;
         Active.Play();
         if (randomTime)
-            Active.Position = SoundRandom.Range(0, LatestRandomStart * track.AudioClip.Length);
+            Active.Position = SoundRandom.Real(0, LatestRandomStart * track.AudioClip.Length);
         // After two quick switches this source is still fading out, and would be stopped at the end of that.
         Active.KillTweens();
         Active.TweenVolume(track.Volume, track.FadeDuration);

@@ -6,7 +6,11 @@ namespace BC.Veltrani.Audio;
 /// </summary>
 internal static class SoundRandom
 {
-    public static float Range(float min, float max) => min + (max - min) * Random.Shared.NextSingle();
+    /// <inheritdoc cref="RandomDraws.Real"/>
+    public static float Real(float min, float max) => Random.Shared.Real(min, max);
 
-    public static T Pick<T>(IReadOnlyList<T> items) => items[Random.Shared.Next(items.Count)];
+    /// <inheritdoc cref="RandomDraws.Integer"/>
+    public static int Integer(int min, int maxExclusive) => Random.Shared.Integer(min, maxExclusive);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Integer(0, items.Count)];
 }

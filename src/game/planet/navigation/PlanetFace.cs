@@ -38,7 +38,7 @@ public sealed class PlanetFace : Component
     {
         while (_isAwake)
         {
-            yield return Wait.Seconds(LookRandom.Range(_minSpanBetweenBlink, _maxSpanBetweenBlink));
+            yield return Wait.Seconds(LookRandom.Real(_minSpanBetweenBlink, _maxSpanBetweenBlink));
             if (!_isClicked)
                 SetBlinking();
             yield return Wait.Seconds(_blinkFaceDuration);

@@ -51,7 +51,7 @@ public sealed class CollectiblesConfig : SharedAsset
     {
         SharedRandom.Reseed((int)Time.SinceStart);
         var unowned = Array.FindAll(collectableCollection, item => collectiblesController.GetCollectibleAmount(item.Id) == 0);
-        return unowned.Length == 0 ? null : unowned[SharedRandom.Range(0, unowned.Length)];
+        return unowned.Length == 0 ? null : unowned[SharedRandom.Integer(0, unowned.Length)];
     }
 
     /// <summary>The first entry, owned or not: the first reward of all is always the same.</summary>

@@ -5,7 +5,6 @@ namespace BC.Veltrani.MiniGame;
 /// <summary>The mini-game's numbers, read from content/balance/minigame.json and checked.</summary>
 public sealed record MiniGameBalance(
     float RunSeconds,
-    float ProductionPerSecondMultiplier,
     float HardCurrencyProbability,
     float MinDelayBetweenSpawns,
     float MaxDelayBetweenSpawns,
@@ -22,7 +21,6 @@ public sealed record MiniGameBalance(
     {
         var balance = Resources.LoadJson(Path, MiniGameBalanceJson.Default.MiniGameBalance);
         Require(balance.RunSeconds > 0, "runSeconds", "must be above 0");
-        Require(balance.ProductionPerSecondMultiplier >= 0, "productionPerSecondMultiplier", "must not be negative");
         Require(balance.HardCurrencyProbability is >= 0 and <= 1, "hardCurrencyProbability", "must be from 0 to 1");
         Require(balance.MinDelayBetweenSpawns > 0, "minDelayBetweenSpawns", "must be above 0");
         Require(balance.MaxDelayBetweenSpawns >= balance.MinDelayBetweenSpawns, "maxDelayBetweenSpawns", "must not be below minDelayBetweenSpawns");

@@ -127,7 +127,7 @@ public sealed class RadialAsteroidSpawner : Component
         _isSpawnning = true;
         while (_isSpawnning)
         {
-            _objectToRotate.LocalRotation += SharedRandom.Range(_minRotationIncrementOnSpawn, _maxRotationIncrementOnSpawn) + SharedRandom.Range(0, 360);
+            _objectToRotate.LocalRotation += SharedRandom.Real(_minRotationIncrementOnSpawn, _maxRotationIncrementOnSpawn) + SharedRandom.Integer(0, 360);
             var centre = _objectToRotate.Position;
             var position = centre + _objectToRotate.Up * _spawnRadius;
             var premium = IsPremiumPlace(Vector2.Normalize(position - centre)) && SharedRandom.Value <= _hardCurrencyProbability;
@@ -136,7 +136,7 @@ public sealed class RadialAsteroidSpawner : Component
                 : TakeAsteroid(_asteroids, _normalAsteroidPool, position, GetNormalAsteroidSpeed());
             if (asteroid != null)
                 asteroid.SceneObject.LocalScale = Vector2.One;
-            yield return Wait.Seconds(SharedRandom.Range(_minDelayBetweenSpawns, _maxDelayBetweenSpawns));
+            yield return Wait.Seconds(SharedRandom.Real(_minDelayBetweenSpawns, _maxDelayBetweenSpawns));
         }
     }
 
@@ -157,7 +157,7 @@ public sealed class RadialAsteroidSpawner : Component
         }
 
         asteroid.SceneObject.Position = position;
-        var aim = new Vector2(SharedRandom.Range(-1, 1), SharedRandom.Range(-1, 1));
+        var aim = new Vector2(SharedRandom.Integer(-1, 1), SharedRandom.Integer(-1, 1));
         var offset = aim == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(aim);
         var target = _objectToRotate.Position + offset * _planetRadius;
         asteroid.Initialize(speed, target - position, OnAsteroidCollided);

@@ -23,6 +23,6 @@ public sealed class QuestConfig : SharedAsset
         if (quests.Count == 0)
             return null;
         SharedRandom.Reseed(Time.UtcNow.GetHashCode());
-        return quests[SharedRandom.Range(0, quests.Count)];
+        return quests[SharedRandom.Integer(0, quests.Count)];
     }
 }

@@ -54,7 +54,7 @@ public sealed class RewardController : Component, IInitializable
         else
         {
             SharedRandom.Reseed(Time.UtcNow.Millisecond);
-            var roll = SharedRandom.Range(0, 100);
+            var roll = SharedRandom.Integer(0, 100);
             if (IsCollectibleAvailable() && CollectiblesCount() == 0)
             {
                 pity = 0;
@@ -86,10 +86,10 @@ public sealed class RewardController : Component, IInitializable
     private void GiveCurrency(bool forcePremium)
     {
         SharedRandom.Reseed(Time.LocalNow.Millisecond);
-        var roll = SharedRandom.Range(0, 100);
+        var roll = SharedRandom.Integer(0, 100);
         if (roll < config.HardCurrencyProbability || forcePremium)
         {
-            double amount = forcePremium ? config.MaxHardCurrencyReward - 1 : SharedRandom.Range(config.MinHardCurrencyReward, config.MaxHardCurrencyReward);
+            double amount = forcePremium ? config.MaxHardCurrencyReward - 1 : SharedRandom.Integer(config.MinHardCurrencyReward, config.MaxHardCurrencyReward);
             economyController.DepositPremiumCurrency(amount);
             OnHardCurrencyRewardClaimed?.Invoke(amount);
             Log.Info("<color=yellow>Give hard currncy " + amount.ToString(CultureInfo.InvariantCulture) + "</color>");

@@ -41,7 +41,6 @@ internal static class MiniGameRecipe
     {
         var kit = stage.Kit;
         var balance = MiniGameBalance.Load();
-        Stats()._productionPerSecondMultiplier = balance.ProductionPerSecondMultiplier;
 
         var field = new SceneObject("Mini-game").Hidden();
         field.AddChild("Camera").Add(new CameraRig { Priority = 100 });

@@ -85,7 +85,7 @@ internal static class UpgradesRecipe
         return card;
     });
 
-    /// <summary>The icon and the name, and on the right the word to start it or the time it has left.</summary>
+    /// <summary>The icon and the name, and on the right the word to start it, or the word for running over the time it has left.</summary>
     private static Template BoosterCard(Kit kit) => new(() =>
     {
         var icon = kit.Icon(null, CardIconSize);
@@ -94,9 +94,10 @@ internal static class UpgradesRecipe
             .Holding(kit.Text("BoosterStart", TextStyle.Bright with { Size = 21 }).Stretched(6, 0, 6, 2))
             .Sized(150, 44);
         var time = kit.Value(TextStyle.Bright with { Size = 21 });
+        var word = kit.Text("BoosterRunning", TextStyle.Bright with { Size = 15, Wraps = false });
         var running = kit.Plate(Palette.Violet, 18).Named("Running")
             .With(new RowLayout { Spacing = 6 })
-            .Holding(kit.Glyph("clock", 22), time)
+            .Holding(kit.Glyph("clock", 22), kit.Column(0, word.Sized(0, 17), time.Sized(0, 24)).Sized(96, 44))
             .Sized(150, 44);
         var right = kit.Group("State", available.Stretched(), running.Stretched()).Sized(150, 44);
 

@@ -59,13 +59,13 @@ internal sealed class Sky : Component
     {
         while (_twinkles.Count > 0)
         {
-            yield return Wait.Seconds(LookRandom.Range(_twinkleSpan.Min, _twinkleSpan.Max));
-            var star = _twinkles[LookRandom.Range(0, _twinkles.Count)];
+            yield return Wait.Seconds(LookRandom.Real(_twinkleSpan.Min, _twinkleSpan.Max));
+            var star = _twinkles[LookRandom.Integer(0, _twinkles.Count)];
             if (star.IsActive)
                 continue;
             var size = star.LocalScale.X;
             var room = View.Size / View.PixelsPerUnit / 2 * 0.9f;
-            star.LocalPosition = new Vector2(LookRandom.Range(-room.X, room.X), LookRandom.Range(-room.Y, room.Y));
+            star.LocalPosition = new Vector2(LookRandom.Real(-room.X, room.X), LookRandom.Real(-room.Y, room.Y));
             star.IsActive = true;
             Tween.Value(0, 1, _twinkleSeconds, t =>
             {

@@ -15,7 +15,7 @@ public sealed class MultiplePool : Pool
             Stock(template);
         for (var i = 0; i < objectsInPool.Count; i++)
         {
-            var other = SharedRandom.Range(0, objectsInPool.Count);
+            var other = SharedRandom.Integer(0, objectsInPool.Count);
             (objectsInPool[i], objectsInPool[other]) = (objectsInPool[other], objectsInPool[i]);
         }
     }

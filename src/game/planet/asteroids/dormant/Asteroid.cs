@@ -76,7 +76,7 @@ public sealed class Asteroid : Component, ITapReceiver, IAttachable
     {
         id = data.Id;
         (tapHits, buildingHits) = (tapHP, buildingHp);
-        variation = SharedRandom.Range(0, data.Variations.Count);
+        variation = SharedRandom.Integer(0, data.Variations.Count);
         this.rotationSpeed = rotationSpeed;
         respawnTime = data.ReSpawnTime;
         reward = data.Reward;

@@ -33,7 +33,7 @@ public sealed class AsteroidSpawner : Component
         var data = spawningAsteroids[asteroidId].asteroid;
         var template = data.Template ?? throw new InvalidOperationException($"The asteroid kind {data.Id} has no template.");
         var asteroid = template.Instantiate<Asteroid>(SceneObject);
-        var scale = SharedRandom.Range(0.5f, 1f);
+        var scale = SharedRandom.Real(0.5f, 1f);
         asteroid.SceneObject.LocalScale = new Vector2(scale);
         Log.Info($"Asteroid scale: {scale}");
         asteroid.SceneObject.Name = "Asteroid_" + asteroidCount;

@@ -35,7 +35,7 @@ public sealed class BlackHoleManager : Component
     public void ScheduleBlackHole()
     {
         SharedRandom.Reseed((int)Time.RealSinceStart);
-        var wait = SharedRandom.Range((waitTime - randomness) * 60f, (waitTime + randomness) * 60f);
+        var wait = SharedRandom.Real((waitTime - randomness) * 60f, (waitTime + randomness) * 60f);
         if (_scheduledKey != null)
             TimerEventsManager.CancelTimer(_scheduledKey);
         _scheduledKey = "BackHole - " + Time.UtcNow.ToString(CultureInfo.CurrentCulture);

@@ -2,11 +2,12 @@ using BC.Veltrani.Economy;
 
 namespace BC.Veltrani.Boosters;
 
-/// <summary>A booster's card in the upgrades list: ready to start, or running with the time it has left. It never wants a badge.</summary>
+/// <summary>
+/// A booster's card in the upgrades list: ready to start, or running with the time it has left. It follows its
+/// booster, so a run started from the page above the list shows at once. It never wants a badge.
+/// </summary>
 public sealed class BoosterCardViewModel : Component, INotifier
 {
-    private const float RefreshSeconds = 0.2f;
-
     public required TextLocalized _txtBoosterName;
     public required Image _boosterIcon;
     public required SceneObject _availableContainer;
@@ -29,11 +30,14 @@ public sealed class BoosterCardViewModel : Component, INotifier
 
     public void Initialize(BoosterData booster, Action<BoosterData> boosterClickedAction, EconomyController? economyController)
     {
+        Unfollow();
         _boosterData = booster;
         _boosterClickedAction = boosterClickedAction;
         _balances.Watch(economyController);
         OnBalanceChanged();
         SetVisuals();
+        booster.BoosterActivated += OnBoosterChanged;
+        booster.BoosterCompleted += OnBoosterChanged;
     }
 
     /// <summary>Bound to the card's tap.</summary>
@@ -43,7 +47,23 @@ public sealed class BoosterCardViewModel : Component, INotifier
             _boosterClickedAction?.Invoke(_boosterData);
     }
 
-    protected override void OnDisabled() => _balances.Stop();
+    protected override void OnDisabled()
+    {
+        _balances.Stop();
+        Unfollow();
+    }
+
+    protected override void OnDestroyed() => Unfollow();
+
+    private void Unfollow()
+    {
+        if (_boosterData == null)
+            return;
+        _boosterData.BoosterActivated -= OnBoosterChanged;
+        _boosterData.BoosterCompleted -= OnBoosterChanged;
+    }
+
+    private void OnBoosterChanged(BoosterData booster) => SetVisuals();
 
     private void OnBalanceChanged()
     {
@@ -67,12 +87,8 @@ public sealed class BoosterCardViewModel : Component, INotifier
 
     private IEnumerable<Wait> RemainingTime(BoosterData booster)
     {
-        while (booster.IsRunning)
-        {
-            _txtRemainingTime.Text = TimeSpan.FromSeconds(Math.Ceiling(booster.RemainingSeconds)).TimeSpanToStringNumbers();
-            yield return Wait.Seconds(RefreshSeconds);
-        }
-
+        foreach (var wait in BoosterCountdown.Follow(booster, seconds => _txtRemainingTime.Text = BoosterCountdown.Numbers(seconds)))
+            yield return wait;
         _availableContainer.IsActive = true;
         _runningContainer.IsActive = false;
     }

@@ -11,7 +11,6 @@ namespace BC.Veltrani.Boosters;
 /// </summary>
 public sealed class BoosterInfoViewModel : Component
 {
-    private const float RefreshSeconds = 0.2f;
     private const float AdvertPollSeconds = 0.5f;
 
     public required AdController _adController;
@@ -138,7 +137,7 @@ public sealed class BoosterInfoViewModel : Component
         ShowOffers(false);
         _remainingTimeContainer.IsActive = true;
         StopAllRoutines();
-        StartRoutine(Progress(booster));
+        StartRoutine(BoosterCountdown.Follow(booster, ShowRemaining));
     }
 
     private void OnBoosterCompleted(BoosterData booster)
@@ -157,14 +156,7 @@ public sealed class BoosterInfoViewModel : Component
             _viewAd.HideAdIndicator();
     }
 
-    private IEnumerable<Wait> Progress(BoosterData booster)
-    {
-        while (booster.IsRunning)
-        {
-            _txtRemainingTime.Text = TimeSpan.FromSeconds(Math.Ceiling(booster.RemainingSeconds)).TimeSpanToStringNumbers();
-            yield return Wait.Seconds(RefreshSeconds);
-        }
-    }
+    private void ShowRemaining(double seconds) => _txtRemainingTime.Text = BoosterCountdown.Numbers(seconds);
 
     private IEnumerable<Wait> WaitForAdvert()
     {

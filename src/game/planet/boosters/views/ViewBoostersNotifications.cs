@@ -1,26 +1,24 @@
 using BC.Veltrani.Galaxies;
+using BC.Veltrani.Pools;
 
 namespace BC.Veltrani.Boosters;
 
 /// <summary>The flags down the side of the main screen, one for each of the galaxy's boosters, shown while it runs.</summary>
 public sealed class ViewBoostersNotifications : Component
 {
-    private const float RefreshSeconds = 0.2f;
-
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
     public required Template _boosterItemTemplate;
     public required SceneObject _itemsParent;
     public required BoosterInfoViewModel _boosterInfoScreen;
 
-    private readonly List<ViewNotificationFlag> _currentBoosterItems = [];
-    private readonly Stack<ViewNotificationFlag> _recycledBoosterItems = [];
+    private readonly RecycledViews<ViewNotificationFlag> _boosterItems = new();
 
     // One countdown per flag: a booster announced again replaces its countdown rather than adding one.
     private readonly Dictionary<int, Routine> _countdowns = [];
     private GalaxyController? _galaxyController;
     private IReadOnlyList<BoosterData> _boosters = [];
 
-    public IReadOnlyList<ViewNotificationFlag> Flags => _currentBoosterItems;
+    public IReadOnlyList<ViewNotificationFlag> Flags => _boosterItems.Current;
 
     /// <summary>Makes the flags again for the galaxy's boosters.</summary>
     public void LoadNotifications()
@@ -34,33 +32,10 @@ public sealed class ViewBoostersNotifications : Component
         }
 
         _boosters = galaxy.GalaxyData.UpgradeableSystemsCollection.Boosters;
-        while (_currentBoosterItems.Count < _boosters.Count)
-        {
-            if (_recycledBoosterItems.TryPop(out var flag))
-            {
-                flag.SceneObject.IsActive = true;
-                flag.SceneObject.SetParent(_itemsParent);
-            }
-            else
-            {
-                flag = _boosterItemTemplate.Instantiate<ViewNotificationFlag>(_itemsParent);
-            }
-
-            _currentBoosterItems.Add(flag);
-        }
-
-        while (_currentBoosterItems.Count > _boosters.Count)
-        {
-            var flag = _currentBoosterItems[0];
-            flag.SceneObject.SetParent(null);
-            flag.SceneObject.IsActive = false;
-            _recycledBoosterItems.Push(flag);
-            _currentBoosterItems.RemoveAt(0);
-        }
-
+        _boosterItems.Match(_boosters.Count, _boosterItemTemplate, _itemsParent);
         for (var i = 0; i < _boosters.Count; i++)
         {
-            var (flag, booster) = (_currentBoosterItems[i], _boosters[i]);
+            var (flag, booster) = (Flags[i], _boosters[i]);
             flag.Initialize(OnFlagClicked, i, booster.BoosterSmallIcon);
             if (booster.IsRunning)
                 flag.ShowNotification();
@@ -111,13 +86,13 @@ public sealed class ViewBoostersNotifications : Component
         var index = IndexOf(booster);
         if (index < 0)
             return;
-        var flag = _currentBoosterItems[index];
+        var flag = Flags[index];
         flag.ShowNotification();
         if (!SceneObject.IsActiveInHierarchy)
             return;
         if (_countdowns.Remove(index, out var earlier))
             earlier.Stop();
-        _countdowns[index] = StartRoutine(Countdown(booster, flag));
+        _countdowns[index] = StartRoutine(BoosterCountdown.Follow(booster, flag.UpdateRemainingTime));
     }
 
     private void OnBoosterCompleted(BoosterData booster)
@@ -127,7 +102,7 @@ public sealed class ViewBoostersNotifications : Component
             return;
         if (_countdowns.Remove(index, out var countdown))
             countdown.Stop();
-        _currentBoosterItems[index].HideNotification();
+        Flags[index].HideNotification();
     }
 
     private void OnFlagClicked(int index)
@@ -138,21 +113,12 @@ public sealed class ViewBoostersNotifications : Component
 
     private int IndexOf(BoosterData booster)
     {
-        for (var i = 0; i < _boosters.Count && i < _currentBoosterItems.Count; i++)
+        for (var i = 0; i < _boosters.Count && i < Flags.Count; i++)
         {
             if (_boosters[i] == booster)
                 return i;
         }
 
         return -1;
-    }
-
-    private IEnumerable<Wait> Countdown(BoosterData booster, ITimeUpdatable flag)
-    {
-        while (booster.IsRunning)
-        {
-            flag.UpdateRemainingTime(Math.Ceiling(booster.RemainingSeconds));
-            yield return Wait.Seconds(RefreshSeconds);
-        }
     }
 }

@@ -60,8 +60,8 @@ public sealed class SlotRing : Component
         var step = 360 / slots.Count;
         for (var i = 0; i < slots.Count; i++)
         {
-            var angle = i * step + SharedRandom.Range(-angleVariation, angleVariation);
-            var distance = radius + SharedRandom.Range(-radiusVariation, radiusVariation);
+            var angle = i * step + SharedRandom.Real(-angleVariation, angleVariation);
+            var distance = radius + SharedRandom.Real(-radiusVariation, radiusVariation);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
             slots[i].SceneObject.LocalPosition = new Vector2(cos, sin) * distance;
         }

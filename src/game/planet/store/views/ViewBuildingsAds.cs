@@ -155,5 +155,5 @@ public sealed class ViewBuildingsAds : Component
 
     private static bool HasRoom(IPlanetController? planet) => planet?.HasAvailableSlots() ?? true;
 
-    private static int PickOfLastTwo(List<int> group) => SharedRandom.Range(Math.Max(group.Count - 2, 0), group.Count);
+    private static int PickOfLastTwo(List<int> group) => SharedRandom.Integer(Math.Max(group.Count - 2, 0), group.Count);
 }

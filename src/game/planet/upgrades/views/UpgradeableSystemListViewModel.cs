@@ -1,5 +1,6 @@
 using BC.Veltrani.Boosters;
 using BC.Veltrani.Economy;
+using BC.Veltrani.Pools;
 
 namespace BC.Veltrani.Upgrades;
 
@@ -17,17 +18,15 @@ public sealed class UpgradeableSystemListViewModel : Component
     /// <summary>Where the booster cards go, below their own heading; the systems' place when not set.</summary>
     internal SceneObject? _boosterItemsParent;
 
-    private readonly List<UpgradeableSystemItemViewModel> _currentSystemItems = [];
-    private readonly Stack<UpgradeableSystemItemViewModel> _recycledSystemItems = [];
-    private readonly List<BoosterCardViewModel> _currentBoosterItems = [];
-    private readonly Stack<BoosterCardViewModel> _recycledBoosterItems = [];
+    private readonly RecycledViews<UpgradeableSystemItemViewModel> _systemItems = new();
+    private readonly RecycledViews<BoosterCardViewModel> _boosterItems = new();
 
-    public IReadOnlyList<UpgradeableSystemItemViewModel> SystemCards => _currentSystemItems;
-    public IReadOnlyList<BoosterCardViewModel> BoosterCards => _currentBoosterItems;
+    public IReadOnlyList<UpgradeableSystemItemViewModel> SystemCards => _systemItems.Current;
+    public IReadOnlyList<BoosterCardViewModel> BoosterCards => _boosterItems.Current;
 
     /// <summary>The card of the system of that asset name, or null.</summary>
     public UpgradeableSystemItemViewModel? GetSystemCard(string systemName) =>
-        _currentSystemItems.Find(card => card.System?.AssetName == systemName);
+        _systemItems.Current.FirstOrDefault(card => card.System?.AssetName == systemName);
 
     protected override void OnCreated()
     {
@@ -48,44 +47,16 @@ public sealed class UpgradeableSystemListViewModel : Component
         var collection = galaxy.GalaxyData.UpgradeableSystemsCollection;
         var economy = _gameReferences.EconomyController.NullCheck();
 
-        Match(_currentSystemItems, _recycledSystemItems, collection.UpgradableSystems.Count, _systemItemTemplate, _itemsParent);
+        _systemItems.Match(collection.UpgradableSystems.Count, _systemItemTemplate, _itemsParent);
         for (var i = 0; i < collection.UpgradableSystems.Count; i++)
-            _currentSystemItems[i].Initialize(collection.UpgradableSystems[i], OnSystemClicked, economy);
+            _systemItems.Current[i].Initialize(collection.UpgradableSystems[i], OnSystemClicked, economy);
 
-        Match(_currentBoosterItems, _recycledBoosterItems, collection.Boosters.Count, _boosterItemTemplate, _boosterItemsParent ?? _itemsParent);
+        _boosterItems.Match(collection.Boosters.Count, _boosterItemTemplate, _boosterItemsParent ?? _itemsParent);
         for (var i = 0; i < collection.Boosters.Count; i++)
-            _currentBoosterItems[i].Initialize(collection.Boosters[i], OnBoosterClicked, economy);
+            _boosterItems.Current[i].Initialize(collection.Boosters[i], OnBoosterClicked, economy);
     }
 
     private void OnSystemClicked(UpgradableSystem system) => _upgradeSystemViewModel.OpenUpgradeableSystem(system);
 
     private void OnBoosterClicked(BoosterData booster) => _boostersViewModel.OpenBoosterData(booster);
-
-    /// <summary>As many cards as items: new ones from the stack or the template, surplus ones from the front onto the stack.</summary>
-    private static void Match<T>(List<T> cards, Stack<T> recycled, int count, Template template, SceneObject parent) where T : Component
-    {
-        while (cards.Count < count)
-        {
-            if (recycled.TryPop(out var card))
-            {
-                card.SceneObject.IsActive = true;
-                card.SceneObject.SetParent(parent);
-            }
-            else
-            {
-                card = template.Instantiate<T>(parent);
-            }
-
-            cards.Add(card);
-        }
-
-        while (cards.Count > count)
-        {
-            var card = cards[0];
-            card.SceneObject.SetParent(null);
-            card.SceneObject.IsActive = false;
-            recycled.Push(card);
-            cards.RemoveAt(0);
-        }
-    }
 }

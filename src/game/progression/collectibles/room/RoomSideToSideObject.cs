@@ -40,10 +40,10 @@ public sealed class RoomSideToSideObject : Component
 
     private IEnumerable<Wait> Wander()
     {
-        yield return Wait.Seconds(SharedRandom.Range(_minIdleTime, _maxIdleTime));
+        yield return Wait.Seconds(SharedRandom.Real(_minIdleTime, _maxIdleTime));
         while (SceneObject.IsActiveInHierarchy)
         {
-            var drawn = SharedRandom.Range(_minMovementInterval, _maxMovementInterval);
+            var drawn = SharedRandom.Real(_minMovementInterval, _maxMovementInterval);
             _currentTargetPoint = SharedRandom.Value;
             var target = PointAt(_currentTargetPoint);
             var duration = _maxSpeed > 0 ? Math.Max(drawn, Vector2.Distance(target, SceneObject.LocalPosition) / _maxSpeed) : drawn;
@@ -52,7 +52,7 @@ public sealed class RoomSideToSideObject : Component
             SceneObject.TweenLocalPosition(target, duration).Eased(_movementCurve);
             yield return Wait.Seconds(duration);
             _rigidBody?.Velocity = Vector2.Zero;
-            yield return Wait.Seconds(SharedRandom.Range(_minIdleTime, _maxIdleTime));
+            yield return Wait.Seconds(SharedRandom.Real(_minIdleTime, _maxIdleTime));
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed class RewardBalanceConfig
     public RewardType GetRandomType()
     {
         SharedRandom.Reseed((int)Time.SinceStart);
-        var draw = SharedRandom.Range(0, 100);
+        var draw = SharedRandom.Integer(0, 100);
         return Array.FindLast(balance, item => item.Balance > draw)?.Type ?? RewardType.SoftCurrency;
     }
 }

@@ -41,7 +41,7 @@ public sealed class AdShootingStar : AdOcassional
         var r = SharedRandom.Value;
         _realSpeed = _speed;
         var range = r > 0.5f ? _lowerRange : _higherRange;
-        var y = SharedRandom.Range(range.X, range.Y);
+        var y = SharedRandom.Real(range.X, range.Y);
         _starContainer.Rect.AnchoredPosition = new Vector2(_startingPointReference.Rect.AnchoredPosition.X, y);
         _starContainer.IsActive = true;
 
@@ -68,7 +68,7 @@ public sealed class AdShootingStar : AdOcassional
     public override CurrencyRewardData GenerateReward()
     {
         var p = SharedRandom.Value;
-        return new CurrencyRewardData { HardCurrency = p <= 0.7f ? SharedRandom.Range(1, 3) : 3, Delay = 0.3f };
+        return new CurrencyRewardData { HardCurrency = p <= 0.7f ? SharedRandom.Integer(1, 3) : 3, Delay = 0.3f };
     }
 
     protected override void OnDisabled()
