@@ -14,6 +14,9 @@ public interface IConsentForm
     /// <summary>The player's answer on the form; null until there is one.</summary>
     bool? AllowsPersonalisedAdverts { get; }
 
+    /// <summary>Raised with the player's answer each time one is given, on the form or in the privacy options.</summary>
+    event Action<bool>? Answered;
+
     /// <summary>On, the service asks every time, as if no answer had been given.</summary>
     bool IsDebug { get; set; }
 

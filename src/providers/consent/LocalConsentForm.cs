@@ -10,6 +10,7 @@ public sealed class LocalConsentForm : IConsentForm
     public const string ConsentStringSetting = "IABTCF_AddtlConsent";
 
     private bool _isInfoKnown;
+    private bool? _answer;
     private ConsentStatus? _forced;
 
     /// <summary>The advert partners that the form asks about, as the consent string lists them: ids joined by dots.</summary>
@@ -19,6 +20,8 @@ public sealed class LocalConsentForm : IConsentForm
     public bool IsUnavailable { get; set; }
 
     public bool IsDebug { get; set; }
+
+    public event Action<bool>? Answered;
 
     /// <summary>How many times the form has been put in front of the player, options included.</summary>
     public int TimesShown { get; private set; }
@@ -31,10 +34,10 @@ public sealed class LocalConsentForm : IConsentForm
         set => _forced = value;
     }
 
-    /// <summary>Null until the player has answered.</summary>
-    public bool? AllowsPersonalisedAdverts => ConsentRecord.Load()?.AllowsPersonalisedAdverts;
+    /// <summary>Null until the player has answered. This run's answer holds even when the disk would not keep it.</summary>
+    public bool? AllowsPersonalisedAdverts => _answer ?? ConsentRecord.Load()?.AllowsPersonalisedAdverts;
 
-    private static bool IsAnswered => ConsentRecord.Load() != null;
+    private bool IsAnswered => AllowsPersonalisedAdverts != null;
 
     public void RequestConsentInfo(Action<ProviderError?> updated) => Run.Current.Post(() =>
     {
@@ -80,6 +83,10 @@ public sealed class LocalConsentForm : IConsentForm
     {
         StoredSettings.SetString(ConsentStringSetting, "2~" + (allows ? Partners : ""));
         StoredSettings.Flush();
-        return new ConsentRecord { AllowsPersonalisedAdverts = allows }.Save() ? null : new ProviderError("The answer could not be kept");
+        _answer = allows;
+        var isKept = new ConsentRecord { AllowsPersonalisedAdverts = allows }.Save();
+        // Services already set up this run take the answer now, kept or not: it is what the player said.
+        Answered?.Invoke(allows);
+        return isKept ? null : new ProviderError("The answer could not be kept");
     }
 }

@@ -58,16 +58,50 @@ public sealed class BuildingCatalogueTests
     }
 
     [Fact]
-    public void A_new_costume_redraws_the_cards_of_its_planet()
+    public void A_try_on_and_its_end_leave_the_cards_and_their_free_offers_and_a_chosen_skin_set_redraws_its_planet()
     {
-        using var game = TestGame.ReturningToStore([0], unlockedTo: 0);
-        var planet = game.Galaxy.GalaxyData.Planets[0];
-        var before = Picture(game.Card(0));
+        using var game = TestGame.ReturningToStore([0, 1, 2, 3, 6, 7], unlockedTo: 7, seenTo: 7);
+        game.OpenStore();
+        Assert.Equal([6, 7], Badged(game));
+        game.Back();
+        var (card, before) = (game.Card(0), Picture(game.Card(0)));
+        var skin = game.Galaxy.GalaxyData.Planets[0].AvailableSkinsets[1];
 
-        planet.PreviewSkinset(planet.AvailableSkinsets[1]);
+        game.Customization.AssignSkin(skin, applySkinSet: false);
+        game.Customization.CancelPreviewSkin();
+
+        Assert.Same(card, game.Card(0));
+        Assert.Equal([6, 7], Badged(game));
+
+        game.Customization.AssignSkin(skin, applySkinSet: true);
 
         Assert.NotEqual(before, Picture(game.Card(0)));
         Assert.Equal(30, game.StoreScreen.cardsParent.Children.Count(static seat => seat.IsLive()));
+    }
+
+    [Fact]
+    public void A_dark_card_shows_a_critter_met_as_not_for_sale_yet_and_keeps_only_those_never_met_a_mystery()
+    {
+        using var game = TestGame.ReturningToStore([0, 1, 2, 3, 4, 5], unlockedTo: 2, seenTo: 2);
+        game.OpenStore();
+
+        Assert.Equal([3, 4, 5], DarkMet(game));
+        Assert.Equal(("Honey Bee", "Not for sale yet"), Dark(game, 4));
+        Assert.Single(game.Card(4)._lockedVisual!.Children, static picture => picture.IsLive());
+        Assert.Equal((null, "Merge to find out"), Dark(game, 6));
+
+        // The next planet's first critter, met while the store is open, puts the critter three below it on sale.
+        game.Galaxy.AddBuilding(game.Galaxy.GalaxyData.GetBuildingById(6)!, buildingActive: true, forceAddBuilding: false);
+        Assert.Equal([4, 5, 6], DarkMet(game));
+
+        // After the ending every critter has been met; the last ones are still not for sale.
+        using var ended = TestGame.Returning([0], prepare: static ended =>
+        {
+            ended.WriteFile("GalaxySave.json", new { main = new { SavedBuildingsList = Array.Empty<object>(), IsGalaxyCompleted = true, LastBuildingCount = 1 } });
+            ended.WriteStore(unlockedTo: 26, seenTo: 26);
+        });
+        Assert.Equal([27, 28, 29], DarkMet(ended));
+        Assert.DoesNotContain(ended.StoreScreen.Cards.Values, static card => card._lockedMystery!.IsActive);
     }
 
     [Fact]
@@ -223,6 +257,17 @@ public sealed class BuildingCatalogueTests
         game.Galaxy.SpawnBuilding(0);
         Assert.False(offers.AdInfo1.AdAvailableToShow());
         Assert.True(other.AdAvailableToShow());
+    }
+
+    /// <summary>The cards of critters not on sale whose dark card shows who they are.</summary>
+    private static List<int> DarkMet(TestGame game) =>
+        [.. game.StoreScreen.Cards.Where(static card => !card.Value.SceneObject.IsActive && card.Value._lockedContent!.IsActive).Select(static card => card.Key)];
+
+    /// <summary>The name and the words on a dark card, the name null while it is hidden.</summary>
+    private static (string? Name, string? Words) Dark(TestGame game, int id)
+    {
+        var card = game.Card(id);
+        return (card._lockedName!.SceneObject.IsActive ? card._lockedName.Text!.Text : null, card._lockedText!.Text!.Text);
     }
 
     private static string Picture(BuildingCard card) => card.visualContainer.Children.Single(static picture => picture.IsLive()).Name;

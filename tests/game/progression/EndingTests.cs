@@ -89,6 +89,9 @@ public sealed class EndingTests
             if (quits)
             {
                 game.Restart();
+                // An ending left before the credits reached their end plays on from the void's words.
+                if (moment is "flight" or "light" or "dialogue" or "credits")
+                    WatchTheRestOfTheEnding(game);
             }
             else
             {
@@ -143,6 +146,47 @@ public sealed class EndingTests
         Assert.Null(UIController.Instance.CurrentScreen);
         Assert.True(game.TakesTouches());
         Assert.Equal(HomeMusic, TestGame.Music);
+    }
+
+    /// <summary>Left in the void's words: the next start plays them on, with both questions and the credits, once and unpaid.</summary>
+    [Fact]
+    public void An_ending_left_halfway_plays_on_from_the_dialogue_at_the_next_start_and_never_again_once_watched()
+    {
+        using var game = TestGame.Returning([28, 28]);
+        var hard = game.PremiumCurrency;
+        game.MergeInTheVoid();
+        game.Wait(TestGame.EatingSeconds);
+        game.AnswerToLine("taste");
+        game.Restart();
+
+        game.WaitUntil(() => game.Shows(EndingRecipe.DialogueScreenName), EndingSequence.ResumeAfterSeconds + 1);
+        game.Wait(2);
+        Assert.Null(TestGame.Music);
+        var questions = 0;
+        for (var line = 0; line < 40 && game.EndingDialogue.CurrentDialogue != null; line++)
+        {
+            game.WaitUntil(() => game.EndingDialogue.IsWaitingForTap || game.EndingDialogue.CurrentDialogue == null, 10);
+            if (game.EndingDialogue.CurrentDialogue is not { } shown)
+                break;
+            questions += shown.HasAnswers ? 1 : 0;
+            if (shown.HasAnswers)
+                game.Tap("Answer 1");
+            else
+                game.TapDialogue();
+        }
+        game.Wait(1.5);
+        Assert.Equal(2, questions);
+        Assert.True(game.Shows(EndingRecipe.CreditsScreenName));
+        game.Tap("Skip credits");
+        game.WaitUntil(() => game.Shows("Splash"), 60);
+        game.Wait(5);
+        Assert.Equal(HomeMusic, TestGame.Music);
+
+        game.Restart();
+        game.Wait(EndingSequence.ResumeAfterSeconds + 1);
+        Assert.False(game.Shows(EndingRecipe.DialogueScreenName) || game.Shows(EndingRecipe.CreditsScreenName));
+        Assert.True(game.TakesTouches());
+        Assert.Equal(hard + 2, game.PremiumCurrency);
     }
 
     [Fact]
@@ -200,6 +244,15 @@ public sealed class EndingTests
     {
         var icon = Scene.FindAll<Control>().First(static control => control.Name == "Planet void").SceneObject.GetInChildren<EndingPlanetIcon>()!;
         return icon.endingIcon.IsActive && !icon.normalIcon.IsActive;
+    }
+
+    private static void WatchTheRestOfTheEnding(TestGame game)
+    {
+        game.WaitUntil(() => game.Shows(EndingRecipe.DialogueScreenName), EndingSequence.ResumeAfterSeconds + 1);
+        game.AnswerEndingDialogue();
+        game.Tap("Skip credits");
+        game.WaitUntil(() => !game.Shows(EndingRecipe.CreditsScreenName) && !game.Shows("Splash"), 60);
+        game.Wait(1);
     }
 
     private static void PlayTo(TestGame game, string moment)

@@ -36,6 +36,33 @@ public sealed class PromoCodeTests
         Assert.Equal(hard + 5, game.PremiumCurrency);
     }
 
+    [Fact]
+    public void A_reply_of_thousands_of_bundles_pays_them_all_in_a_frame_that_saves_once()
+    {
+        const int Bundles = 3000;
+        var many = """{"reply":"So many","bundles":[""" + string.Join(",", Enumerable.Repeat("""{"quantity":2,"reward_type":"vtrhard1"}""", Bundles)) + "]}";
+        using var server = new LoopbackServer(_ => (200, many));
+        using var game = Online(server);
+        var hard = game.PremiumCurrency;
+
+        Redeem(game, "plenty", waitForReply: false);
+        var longest = TimeSpan.Zero;
+        var waited = Stopwatch.StartNew();
+        while (Field(game) != "So many" && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            var began = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(began).Ticks));
+        }
+
+        Assert.Equal(hard + 2 * Bundles, game.PremiumCurrency);
+        // A save for each bundle held that frame for seconds.
+        Assert.True(longest < TimeSpan.FromSeconds(0.5), $"The frame that paid took {longest.TotalMilliseconds:F0} ms");
+        // The one save holds them all, as a start that kills the run right after the reply finds.
+        game.Start();
+        Assert.Equal(hard + 2 * Bundles, game.PremiumCurrency);
+    }
+
     [Theory]
     [InlineData(500, Granted)]
     [InlineData(200, "<html>not json</html>")]
@@ -83,6 +110,22 @@ public sealed class PromoCodeTests
         game.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = "http://127.0.0.1:9";
         Redeem(game, "another");
         Assert.Equal(("u.u", hard), (Field(game), game.PremiumCurrency));
+    }
+
+    [Fact]
+    public void A_redirect_to_another_server_is_not_followed_and_pays_nothing()
+    {
+        using var elsewhere = new LoopbackServer(_ => (200, Granted));
+        using var server = new LoopbackServer(_ => (302, ""), _ => elsewhere.Root + "/api/claimV2/");
+        using var game = Online(server);
+        var hard = game.PremiumCurrency;
+
+        Redeem(game, "welcome");
+
+        Assert.Equal(("u.u", hard), (Field(game), game.PremiumCurrency));
+        Assert.Single(server.Requests);
+        Assert.Empty(elsewhere.Requests);
+        Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("A web request was redirected to another server", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -137,7 +180,7 @@ public sealed class PromoCodeTests
 
     private static TestGame Online(LoopbackServer server) => TestGame.Returning([0], prepare: player =>
     {
-        player.Host.HttpHandler = new SocketsHttpHandler { UseProxy = false };
+        player.Host.HttpHandler = WebRequest.NewNetwork(usesProxy: false);
         player.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = server.Root;
     });
 

@@ -218,12 +218,31 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
         while (isSpawningActive)
         {
             timePassed += Time.UnscaledDelta;
+            SpawnForEachSpawnTimePassed();
             UpdateCurrentProgress();
             yield return Wait.NextFrame;
         }
     }
 
-    /// <summary>Spawns once the gathered time is strictly past the spawn time; the excess is dropped.</summary>
+    /// <summary>
+    /// Real time is never dropped: a frame, however long it stalled, spawns once for each spawn time that it gathered
+    /// and keeps the rest towards the next, until the first planet is full, when the rest could only be refused.
+    /// </summary>
+    private void SpawnForEachSpawnTimePassed()
+    {
+        if (SpawnTime is not { } spawnTime)
+            return;
+        while (timePassed > spawnTime && !isPlanetFilled)
+        {
+            timePassed -= (float)spawnTime;
+            Spawn();
+        }
+
+        if (isPlanetFilled)
+            timePassed = Math.Min(timePassed, (float)spawnTime);
+    }
+
+    /// <summary>Spawns once the gathered time is strictly past the spawn time; the excess of a tap or an upgrade is dropped.</summary>
     private void UpdateCurrentProgress()
     {
         if (SpawnTime is not { } spawnTime)

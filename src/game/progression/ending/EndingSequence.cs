@@ -11,16 +11,25 @@ namespace BC.Veltrani.Ending;
 /// </summary>
 /// <remarks>
 /// The building is paid for as it sets off, and its coins fly on arrival: the merge that made it is already in the
-/// galaxy's record, so a game quit during the flight must not lose what it earned.
+/// galaxy's record, so a game quit during the flight must not lose what it earned. The first ending is marked unfinished
+/// in the stored settings until its credits have rolled to their end: a game left before then plays it on from the
+/// void's dialogue at its next start, without paying again.
 /// </remarks>
 public sealed class EndingSequence : Component, ISpawnAction
 {
     private const double PremiumPerFinalBuilding = 2;
 
+    /// <summary>The stored setting that says the first ending began and its credits have not yet reached their end.</summary>
+    public const string UnfinishedKey = "endingUnfinished";
+
+    /// <summary>How long an interrupted ending waits at start for the splash to bring the planet into view.</summary>
+    public const float ResumeAfterSeconds = 3;
+
     public required PathFollowerPool pathPool;
     public required SceneObject endingTimeline;
     internal EventEndingSequenceCompleted endingSequenceCompleted = Run.Shared<EventEndingSequenceCompleted>();
     internal EventCreditsSequenceCompleted creditsSequenceCompleted = Run.Shared<EventCreditsSequenceCompleted>();
+    internal EventCreditsCompleted creditsCompleted = Run.Shared<EventCreditsCompleted>();
     internal GameReferences gameReferences = Run.Shared<GameReferences>();
 
     /// <summary>Set by the ending planet, which is made with the galaxy.</summary>
@@ -33,6 +42,7 @@ public sealed class EndingSequence : Component, ISpawnAction
 
     private readonly HashSet<PathFollower> _paidOnTheWay = [];
     private bool showEndingSequence;
+    private GalaxyController? _galaxy;
 
     /// <summary>
     /// From the first final building's setting off to the end of the credits: the ending holds the screen, and what
@@ -68,6 +78,8 @@ public sealed class EndingSequence : Component, ISpawnAction
             showEndingSequence = true;
             IsPlaying = true;
             _inputBlocker.IsActive = true;
+            StoredSettings.SetInt(UnfinishedKey, 1);
+            StoredSettings.Flush();
         }
     }
 
@@ -101,9 +113,46 @@ public sealed class EndingSequence : Component, ISpawnAction
         endingTimeline.IsActive = false;
         _inputBlocker.IsActive = false;
         creditsSequenceCompleted.OnInvoked += OnCreditsSequenceCompleted;
+        creditsCompleted.OnInvoked += OnCreditsCompleted;
+        gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
     }
 
-    protected override void OnDestroyed() => creditsSequenceCompleted.OnInvoked -= OnCreditsSequenceCompleted;
+    protected override void OnDestroyed()
+    {
+        creditsSequenceCompleted.OnInvoked -= OnCreditsSequenceCompleted;
+        creditsCompleted.OnInvoked -= OnCreditsCompleted;
+        gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
+        _galaxy?.OnStateLoaded -= OnStateLoaded;
+    }
 
     private void OnCreditsSequenceCompleted() => IsPlaying = false;
+
+    private void OnCreditsCompleted()
+    {
+        StoredSettings.Delete(UnfinishedKey);
+        StoredSettings.Flush();
+    }
+
+    private void OnGalaxyControllerAssigned(GalaxyController galaxy)
+    {
+        _galaxy?.OnStateLoaded -= OnStateLoaded;
+        _galaxy = galaxy;
+        galaxy.OnStateLoaded += OnStateLoaded;
+    }
+
+    /// <summary>A completed galaxy whose first ending was left before its credits ended plays it on from the dialogue.</summary>
+    private void OnStateLoaded()
+    {
+        if (IsPlaying || _galaxy?.GalaxyState.IsGalaxyCompleted != true || !StoredSettings.Has(UnfinishedKey))
+            return;
+        IsPlaying = true;
+        StartRoutine(Resume());
+    }
+
+    private IEnumerable<Wait> Resume()
+    {
+        yield return Wait.Seconds(ResumeAfterSeconds);
+        gameReferences.MusicController?.StopMusic();
+        endingSequenceCompleted.InvokeEvent();
+    }
 }

@@ -4,8 +4,9 @@ using Veltrani.Providers;
 namespace BC.Veltrani.Attribution;
 
 /// <summary>
-/// Connects the install-attribution service once the age gate has been answered: a minor is opted out, anyone else in.
-/// The choice and the connection are made again each time the game comes back from the background.
+/// Connects the install-attribution service once the age gate and, for anyone not a minor, the advert consent form have
+/// been answered: a minor, or a player who declined personalised adverts, is opted out, anyone else in. The choice and
+/// the connection are made again each time the game comes back from the background, from the answers as they stand.
 /// </summary>
 public sealed class AttributionManager : Component
 {
@@ -28,7 +29,23 @@ public sealed class AttributionManager : Component
     private static IAttribution Service => Provider.Attribution;
 
     // Made by the first scene, which a returning player leaves before its first frame.
-    protected override void OnCreated() => SceneObject.SurviveSceneLoads();
+    protected override void OnCreated()
+    {
+        SceneObject.SurviveSceneLoads();
+        Provider.ConsentForm.Answered += ConsentAnswered;
+    }
+
+    protected override void OnDestroyed() => Provider.ConsentForm.Answered -= ConsentAnswered;
+
+    /// <summary>A new answer in the privacy options holds from now on, not from the next return.</summary>
+    private static void ConsentAnswered(bool allows)
+    {
+        if (!started || CCPA.isMinor())
+            return;
+        Service.UseKey(attributionSdkKey);
+        ChooseByAnswers();
+        Service.ReadConsentPlatform(allows);
+    }
 
     protected override void OnStart() => StartRoutine(FirstConnection());
 
@@ -38,7 +55,7 @@ public sealed class AttributionManager : Component
             return;
         Service.UseKey(attributionSdkKey);
         Service.SetStoreType(LocalAttribution.AndroidStore);
-        ChooseByAge();
+        ChooseByAnswers();
         Service.Connect();
     }
 
@@ -54,14 +71,14 @@ public sealed class AttributionManager : Component
         var settings = AttributionSettings.Load();
         while (true)
         {
-            var age = StoredSettings.GetInt(CCPA.AgeKey, AgeWhenUnknown);
+            var isAnswered = AreAnswersKnown();
             yield return Wait.Seconds(settings.AgePollSeconds);
-            if (age != AgeWhenUnknown)
+            if (isAnswered)
                 break;
         }
         attributionSdkKey = settings.ApiKey;
         Service.UseKey(attributionSdkKey);
-        ChooseByAge();
+        ChooseByAnswers();
         Service.SetStoreType(LocalAttribution.AndroidStore);
         Service.Connect();
         Service.ForwardAdvertRevenue();
@@ -71,9 +88,21 @@ public sealed class AttributionManager : Component
             Service.ReadConsentPlatform(consented);
     }
 
-    private static void ChooseByAge()
+    /// <summary>
+    /// The age is stored, and for anyone not a minor the consent form has an answer or needs none. Until then the
+    /// service is not even connected: a first connection opted in by age alone would report a player about to decline.
+    /// </summary>
+    private static bool AreAnswersKnown()
     {
-        if (CCPA.isMinor())
+        if (StoredSettings.GetInt(CCPA.AgeKey, AgeWhenUnknown) == AgeWhenUnknown)
+            return false;
+        var form = Provider.ConsentForm;
+        return CCPA.isMinor() || form.AllowsPersonalisedAdverts != null || form.Status == ConsentStatus.NotRequired;
+    }
+
+    private static void ChooseByAnswers()
+    {
+        if (CCPA.isMinor() || Provider.ConsentForm.AllowsPersonalisedAdverts == false)
             Service.OptOut();
         else
             Service.OptIn();

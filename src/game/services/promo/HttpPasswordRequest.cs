@@ -1,4 +1,5 @@
 using BC.Veltrani.Rewards;
+using BC.Veltrani.Startup;
 using Veltrani.Providers;
 
 namespace BC.Veltrani.Http;
@@ -23,6 +24,7 @@ public sealed class HttpPasswordRequest : Component
     public TextField? _inputField;
     public TextField? _inputFieldUI;
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
+    internal MainConnector _mainConnector = Run.Shared<MainConnector>();
 
     /// <summary>The claim endpoint on the configured server; none set means the local server.</summary>
     public static string? RewardsURL => Endpoint(IPromoServer.ClaimPath);
@@ -70,6 +72,7 @@ public sealed class HttpPasswordRequest : Component
 
         OldCheatChecker.AddRedeemedCheat(cheat);
         inputText = PlainText(response.reply);
+        var isPaid = false;
         foreach (var bundle in response.bundles)
         {
             var reward = bundle?.reward_type switch
@@ -79,8 +82,12 @@ public sealed class HttpPasswordRequest : Component
                 _ => null,
             };
             if (reward != null)
-                CurrencyRewardClaimer.Instance.ClaimReward(reward, showRewardScreen: false, shouldSave: true);
+                isPaid |= CurrencyRewardClaimer.Instance.ClaimReward(reward, showRewardScreen: false, shouldSave: false);
         }
+
+        // One save for the whole reply: a save for each of thousands of bundles would hold the game still for seconds.
+        if (isPaid)
+            _mainConnector.Controller.NullCheck()?.Save();
     }
 
     /// <summary>The setting is the server's base address, such as https://promo.example.com.</summary>

@@ -1,18 +1,17 @@
+using BC.Veltrani.Customization;
 using BC.Veltrani.Economy;
 using BC.Veltrani.Galaxies;
-using BC.Veltrani.Startup;
 using BC.Veltrani.Upgrades;
-using Brindlecove.Veltrani.Ads;
 
 namespace BC.Veltrani.Store;
 
 /// <summary>
 /// The store screen: a card for every critter level of the galaxy, bought onto its planet with either currency, with
-/// a mark on those not seen yet and a badge for the store while any waits. It also offers free critters for a video.
+/// a mark on those not seen yet and a badge for the store while any waits. Its free critters for a video are
+/// <see cref="ViewFreeBuildings"/>'s; a critter's new look, once chosen, is drawn on its card.
 /// </summary>
 public sealed class ViewBuildingsCatalogue : Component, INotifier
 {
-    internal MainConnector mainConnector = Run.Shared<MainConnector>();
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
     internal ConditionsRegistry conditionsRegistry = Run.Shared<ConditionsRegistry>();
     public required UIScreen screen;
@@ -22,25 +21,19 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
     internal UITweener? containerTween;
     internal SceneObject? closeStick;
     internal Button? closeButton;
-    public required ViewBuildingsAds buildingAds;
-
-    /// <summary>Seconds between two looks for new offers while the screen shows.</summary>
-    internal float refreshAdRate = 10;
-
-    public required AdController adController;
+    public required ViewFreeBuildings freeBuildings;
 
     private readonly Dictionary<int, BuildingCard> createdCards = [];
-    private readonly List<PlanetData> skinnedPlanets = [];
     private Action<bool>? notificationStateChanged;
     private Action? resourcesUpdated;
     private bool subscribed;
     private bool showingNotification;
     private bool started;
-    private int _adBuildingId = -1;
     private EconomyController? economy;
     private BuildingStoreController? store;
+    private CustomizationController? customization;
+    private GalaxyController? galaxyEvents;
 
-    /// <summary>On every change of either balance.</summary>
     /// <summary>On every change of either balance; every card refreshes its costs.</summary>
     public event Action ResourcesUpdated
     {
@@ -78,18 +71,7 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
     public void PremiumPurchase(int id) => BuildingStoreController?.PremiumCurrencyPurchase(id);
 
     /// <summary>Plays the video of a free critter; the offer is used up before it plays.</summary>
-    public void ShowAd(int buildingId)
-    {
-        if (!adController.IsLoaded)
-        {
-            adController.ShowWarning();
-            return;
-        }
-
-        buildingAds.SetAdWatched(buildingId);
-        _adBuildingId = buildingId;
-        adController.ShowAd();
-    }
+    public void ShowAd(int buildingId) => freeBuildings.ShowAd(buildingId);
 
     public BuildingCard? GetBuildingCard(int buildingId) => createdCards.GetValueOrDefault(buildingId).NullCheck();
 
@@ -100,7 +82,6 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
         _gameReferences.BuildingStoreControllerAssigned += OnStoreAssigned;
         screen.ScreenOpened.Add(OnScreenOpened);
         screen.ScreenClosed.Add(OnScreenClosed);
-        adController.AdCompleted.Add(OnAdCompleted);
     }
 
     protected override void OnEnabled()
@@ -123,27 +104,35 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
             controller.GalaxyLoaded -= CreateCards;
         }
 
-        foreach (var planet in skinnedPlanets)
-            planet.SkinChanged -= OnSkinChanged;
+        customization.NullCheck()?.SkinChanged -= CreateCards;
+        if (galaxyEvents.NullCheck() is { } galaxy)
+        {
+            galaxy.BuildingUnlocked -= OnLevelReached;
+            galaxy.LastBuildingUnlocked -= OnLevelReached;
+        }
     }
 
     private void OnStoreAssigned(BuildingStoreController controller)
     {
         store = controller;
-        // The looks of a planet's critters change with its skin set, and so do their pictures here.
-        if (GalaxyController is { } galaxy)
+        // A chosen skin set changes the looks of its planet's critters, and so their pictures here. A try-on, and
+        // its end, change nothing that the store shows.
+        if (customization == null && GalaxyController?.CustomizationController is { } dressing)
         {
-            foreach (var planet in galaxy.GalaxyData.Planets.Where(planet => !skinnedPlanets.Contains(planet)))
-            {
-                planet.SkinChanged += OnSkinChanged;
-                skinnedPlanets.Add(planet);
-            }
+            customization = dressing;
+            dressing.SkinChanged += CreateCards;
         }
 
         controller.ItemUnlocked += OnItemUnlocked;
         controller.ItemSeen += OnItemChanged;
         controller.ItemPurchased += OnItemPurchased;
         controller.GalaxyLoaded += CreateCards;
+        if (galaxyEvents == null && GalaxyController is { } galaxy)
+        {
+            galaxyEvents = galaxy;
+            galaxy.BuildingUnlocked += OnLevelReached;
+            galaxy.LastBuildingUnlocked += OnLevelReached;
+        }
     }
 
     private void AttachBalances()
@@ -171,21 +160,17 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
 
     private void OnBalanceChanged(double balance) => resourcesUpdated?.Invoke();
 
-    private void OnSkinChanged(PlanetData planet) => CreateCards();
-
     private void CreateCards()
     {
         if (BuildingStoreController is not { } controller || GalaxyController is not { } galaxy)
             return;
-        buildingAds.Initialize(galaxy);
+        freeBuildings.Initialize(galaxy, GetBuildingCard);
 
         foreach (var card in createdCards.Values)
             ResourcesUpdated -= card.UpdateCosts;
         foreach (var seat in cardsParent.Children.ToList())
             seat.Destroy();
         createdCards.Clear();
-        foreach (var offer in (AdInfo[])[buildingAds.AdInfo1, buildingAds.AdInfo2])
-            offer.Card = null;
 
         foreach (var item in controller.GetCurrentGalaxyBuildings())
         {
@@ -195,6 +180,7 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
             createdCards[item.Id] = card;
             card.UpdateCosts();
             card.SceneObject.IsActive = item.IsUnlocked;
+            ShowMet(card, galaxy);
             card.EnableNotification(IsNew(item));
             card.SetProduction(EconomyController?.GetBuildingProductionAmount(item.Id) ?? 0);
             ResourcesUpdated += card.UpdateCosts;
@@ -203,6 +189,18 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
         CheckNewItems();
         OnScreenOpened();
     }
+
+    /// <summary>A critter met for the first time shows on its dark card, or on the dark cards of the whole galaxy at its end.</summary>
+    private void OnLevelReached<T>(T reached)
+    {
+        if (GalaxyController is not { } galaxy)
+            return;
+        foreach (var card in createdCards.Values)
+            ShowMet(card, galaxy);
+    }
+
+    private static void ShowMet(BuildingCard card, GalaxyController galaxy) =>
+        card.ShowMet(galaxy.GetBuildingDataById(card.ItemData.Id) is { } level && (galaxy.GalaxyState.IsGalaxyCompleted || galaxy.IsBuildingUnlocked(level)));
 
     private void OnItemUnlocked(BuildingStoreItemView item)
     {
@@ -229,15 +227,7 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
     {
         var result = createdCards.Values.Any(static card => IsNew(card.ItemData));
         if (result)
-        {
-            foreach (var offer in (AdInfo[])[buildingAds.AdInfo1, buildingAds.AdInfo2])
-            {
-                if (offer.AdAvailableToShow())
-                    offer.SetWatched();
-            }
-
-            DisplayOffers();
-        }
+            freeBuildings.GiveWayToNewCritter();
 
         showingNotification = result;
         notificationStateChanged?.Invoke(result);
@@ -247,15 +237,13 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
     {
         if (!screen.IsShowing)
             return;
-        DisplayOffers();
-        StopAllRoutines();
-        StartRoutine(RefreshOffers());
+        freeBuildings.StartShowing();
         ScrollToNewest();
     }
 
     private void OnScreenClosed()
     {
-        StopAllRoutines();
+        freeBuildings.StopShowing();
         if (BuildingStoreController is not { } controller)
             return;
         foreach (var card in createdCards.Values.ToList())
@@ -275,47 +263,6 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
             _scrollRect.Show(seat);
         else
             _scrollRect.Position = 1;
-    }
-
-    private IEnumerable<Wait> RefreshOffers()
-    {
-        var gathered = 0f;
-        while (true)
-        {
-            yield return Wait.NextFrame;
-            gathered += Time.Delta;
-            if (gathered < refreshAdRate)
-                continue;
-            if (screen.IsShowing)
-                DisplayOffers();
-            gathered = 0;
-        }
-    }
-
-    private void DisplayOffers()
-    {
-        if (BuildingStoreController is not { } controller)
-            return;
-        buildingAds.UpdateAdStatus(controller);
-        foreach (var offer in (AdInfo[])[buildingAds.AdInfo1, buildingAds.AdInfo2])
-        {
-            if (offer.AdAvailableToShow() && adController.IsLoaded && GetBuildingCard(offer.adId) is { } card)
-            {
-                card.OfferAd();
-                offer.Card = card;
-            }
-        }
-    }
-
-    /// <summary>The video has been watched: the critter lands on its planet, making room if it must, and the game saves.</summary>
-    private void OnAdCompleted()
-    {
-        var id = _adBuildingId;
-        _adBuildingId = -1;
-        if (id < 0 || GalaxyController is not { } galaxy || galaxy.GetBuildingDataById(id) is not { } level)
-            return;
-        galaxy.AddBuilding(level, buildingActive: true, forceAddBuilding: true);
-        mainConnector.Controller.NullCheck()?.Save();
     }
 
     private static bool IsNew(BuildingStoreItemView item) => item is { IsUnlocked: true, PurchasedOnce: false, Seen: false };

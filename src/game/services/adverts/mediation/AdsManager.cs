@@ -198,6 +198,9 @@ public sealed class AdsManager : Component
         Service.SetMetaData(CacheKey, "IMAGE");
         Service.Initialize(platformAppKey, AdvertUnit.RewardedVideo, AdvertUnit.Interstitial);
         Log.Info("The advert service is set up");
+        // The form may be answered after this set-up (a returning player asked again goes to the game at once) or
+        // changed in the privacy options: the service is told the new answer then, not at the next launch.
+        Provider.ConsentForm.Answered += ConsentAnswered;
         StartRoutine(CheckOfferwallCredits());
         StartRoutine(PollAvailability());
         Service.ValidateIntegration();
@@ -252,6 +255,14 @@ public sealed class AdsManager : Component
     }
 
     protected override void OnApplicationPause(bool paused) => Service.SetPaused(paused);
+
+    protected override void OnDestroyed() => Provider.ConsentForm.Answered -= ConsentAnswered;
+
+    private static void ConsentAnswered(bool allows)
+    {
+        if (!CCPA.isMinor())
+            GiveConsent();
+    }
 
     private static void SetChildFlags(bool isChild)
     {
