@@ -17,39 +17,38 @@ public sealed class RecordedLines(string name, long maxBytes = RecordedLines.Def
     /// <summary>Appends one line, written by <paramref name="write"/> inside a JSON object. A failed write is logged.</summary>
     public void Append(Action<Utf8JsonWriter> write)
     {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            write(writer);
+            writer.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
         try
         {
-            using var buffer = new MemoryStream();
-            using (var writer = new Utf8JsonWriter(buffer))
-            {
-                writer.WriteStartObject();
-                write(writer);
-                writer.WriteEndObject();
-            }
-            buffer.WriteByte((byte)'\n');
-            var path = FullPath;
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var info = new FileInfo(path);
-            if (info.Exists && info.Length + buffer.Length > maxBytes)
-                File.Move(path, OlderPath, overwrite: true);
-            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            buffer.Position = 0;
-            buffer.CopyTo(file);
+            // A rename moves the name alone, so a link in its place is never written through.
+            var info = new FileInfo(FullPath);
+            if (info is { Exists: true, LinkTarget: null } && info.Length + buffer.Length > maxBytes)
+                File.Move(FullPath, OlderPath, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{name} could not be written: {exception.Message}");
+            return;
         }
+
+        new DataFile(name).Append(buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
     }
 
     /// <summary>The lines recorded so far, the older copy's first.</summary>
     public IReadOnlyList<string> Read()
     {
         var lines = new List<string>();
-        foreach (var path in new[] { OlderPath, FullPath })
+        foreach (var file in new[] { new DataFile(name + ".1"), new DataFile(name) })
         {
-            if (File.Exists(path))
-                lines.AddRange(File.ReadAllLines(path, Encoding.UTF8).Where(static line => line.Length > 0));
+            if (file.Read(static content => Encoding.UTF8.GetString(content)) is { } text)
+                lines.AddRange(text.Split('\n').Where(static line => line.Length > 0));
         }
         return lines;
     }

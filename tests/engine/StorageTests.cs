@@ -54,6 +54,85 @@ public sealed partial class StorageTests : EngineTest
         Assert.Equal("first", File.ReadAllText(PathOf(SaveFile + ".bak.damaged")));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("endless link")]
+    [InlineData("link to nothing")]
+    public void What_is_not_a_regular_file_of_a_sane_size_is_damaged_kept_aside_and_the_backups_restore_it(string what)
+    {
+        Save("main", 7);
+        StoredSettings.SetInt("music", 1);
+        Assert.True(StoredSettings.Flush());
+        Planted.Instead(PathOf(SaveFile), what);
+        Planted.Instead(PathOf("settings.json"), what);
+        StartAgain();
+
+        Assert.Equal(1, StoredSettings.GetInt("music"));
+        Assert.Null(Load("main"));
+        Assert.True(SaveFiles.RestoreBackup(SaveFile));
+        Assert.Equal(7, Load("main"));
+        Assert.All([SaveFile, "settings.json"], file => Assert.NotEqual(Disk.Kind.Missing, Disk.Inspect(PathOf(file + ".damaged")).Kind));
+        if (what == "folder")
+            Assert.Equal("kept", File.ReadAllText(PathOf(SaveFile + ".damaged/inside")));
+    }
+
+    [Fact]
+    public void Nothing_planted_under_a_temporary_name_a_log_or_a_folder_is_written_through()
+    {
+        var outside = Directory.CreateTempSubdirectory("veltrani-outside-").FullName;
+        var precious = Path.Combine(outside, "precious");
+        File.WriteAllText(precious, "mine");
+        try
+        {
+            File.CreateSymbolicLink(PathOf(SaveFile + ".tmp"), precious);
+            Planted.HardLink(PathOf(SaveFile + ".bak.tmp"), precious);
+            File.CreateSymbolicLink(PathOf("game.log"), precious);
+            Planted.HardLink(PathOf("events.log"), precious);
+            File.CreateSymbolicLink(PathOf("lines.jsonl"), precious);
+            File.CreateSymbolicLink(PathOf("providers"), outside);
+
+            Assert.True(Save("main", 7));
+            Log.Warning("written here");
+            Assert.True(new LineFile("events.log").Append("a line"));
+            new Veltrani.Providers.RecordedLines("lines.jsonl").Append(writer => writer.WriteString("a", "line"));
+            Assert.False(new DataFile("providers/record.json").Write([1]));
+
+            Assert.Equal("mine", File.ReadAllText(precious));
+            Assert.Equal(["precious"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+            Assert.Equal(7, Load("main"));
+            Assert.Contains("written here", File.ReadAllText(PathOf("game.log")));
+            Assert.Equal(["a line"], File.ReadAllLines(PathOf("events.log")));
+            Assert.Contains("providers is not a folder but a link", Host.Logged.Last(entry => entry.Level == LogLevel.Error).Message);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("hard link")]
+    [InlineData("pipe")]
+    public void A_lock_that_is_not_a_plain_file_of_its_own_is_refused_in_one_line(string what)
+    {
+        var folder = Directory.CreateDirectory(PathOf("new/folder")).FullName;
+        File.WriteAllText(PathOf("precious"), "mine");
+        switch (what)
+        {
+            case "link": File.CreateSymbolicLink(Path.Combine(folder, ".lock"), PathOf("elsewhere")); break;
+            case "hard link": Planted.HardLink(Path.Combine(folder, ".lock"), PathOf("precious")); break;
+            default: Planted.Instead(Path.Combine(folder, ".lock"), what); break;
+        }
+
+        var refused = Assert.Throws<IOException>(() => DataFolderLock.TryAcquire(folder));
+
+        Assert.Contains("is not a plain file", refused.Message);
+        Assert.DoesNotContain('\n', refused.Message);
+        Assert.False(File.Exists(PathOf("elsewhere")));
+    }
+
     [Fact]
     public void A_write_that_was_cut_off_leaves_the_last_good_file_and_does_not_hinder_the_next()
     {
@@ -72,8 +151,9 @@ public sealed partial class StorageTests : EngineTest
         Save("main", 7);
 
         Assert.False(Save("main", double.NaN));
-        Directory.CreateDirectory(PathOf(SaveFile + ".tmp"));
-        Assert.False(Save("main", 8));
+        Directory.CreateDirectory(PathOf("folder"));
+        File.WriteAllText(PathOf("folder/inside"), "");
+        Assert.False(SaveFiles.Save("folder/inside/Purse.json", "main", new Purse(8), Shapes.Default.Purse));
 
         Assert.Equal(7, Load("main"));
         Assert.Equal(2, Host.Logged.Count(entry => entry.Level == LogLevel.Error));
@@ -103,7 +183,7 @@ public sealed partial class StorageTests : EngineTest
     public void Settings_survive_a_failed_flush_a_damaged_file_and_being_killed_while_away()
     {
         StoredSettings.SetInt("music", 1);
-        var obstacle = Directory.CreateDirectory(PathOf("settings.json.tmp"));
+        var obstacle = Directory.CreateDirectory(PathOf("settings.json"));
         Assert.False(StoredSettings.Flush());
         obstacle.Delete();
         Host.Leave();

@@ -9,18 +9,22 @@ public sealed class DataFile(string name)
     private readonly IHost _host = Run.Current.Host;
 
     public string FullPath => Path.Combine(_host.DataFolder, name);
-    public bool Exists => File.Exists(FullPath);
+
+    /// <summary>Whether anything stands under its name: a file, or what has taken a file's place.</summary>
+    public bool Exists => Disk.Inspect(FullPath).Kind != Disk.Kind.Missing;
+
     public DataFile Backup => new(name + ".bak");
 
-    /// <summary>Null when the file is missing, or is damaged and has now been moved aside.</summary>
+    /// <summary>
+    /// Null when the file is missing, or is damaged and has now been moved aside. What is not a regular file, or is
+    /// larger than any file of the game, is damaged.
+    /// </summary>
     /// <param name="parse">Throws, or returns null, for content that it cannot use.</param>
     public T? Read<T>(Func<byte[], T?> parse) where T : class
     {
-        if (!Exists)
-            return null;
         try
         {
-            return parse(File.ReadAllBytes(FullPath)) ?? throw new InvalidDataException("It holds no value.");
+            return Disk.Read(FullPath) is { } content ? parse(content) ?? throw new InvalidDataException("It holds no value.") : null;
         }
         catch (Exception exception)
         {
@@ -35,9 +39,9 @@ public sealed class DataFile(string name)
     {
         try
         {
-            // A file that cannot be read throws here, and so is never overwritten.
-            if (!Exists || !File.ReadAllBytes(FullPath).AsSpan().SequenceEqual(content))
-                Disk.Replace(FullPath, content, _host.FlushesToDisk);
+            // What cannot be read throws here, and so is never overwritten.
+            if (Disk.Read(FullPath) is not { } held || !held.AsSpan().SequenceEqual(content))
+                Disk.Replace(_host.DataFolder, FullPath, content, _host.FlushesToDisk);
             return true;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
@@ -47,19 +51,61 @@ public sealed class DataFile(string name)
         }
     }
 
+    /// <summary>Adds to the end of the file, which is begun when missing. What is not a plain file there is moved aside first.</summary>
+    public bool Append(ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            Disk.Append(_host.DataFolder, FullPath, content);
+            return true;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            Log.Warning($"{name} could not be written: {exception.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Keeps the file beside the data as a damaged copy, where nothing reads it again. A missing file is left alone.</summary>
     public void MoveAside()
     {
-        if (!Exists)
-            return;
-        var places = Enumerable.Range(1, DamagedCopiesKept).Select(n => n == 1 ? $"{FullPath}.damaged" : $"{FullPath}.damaged.{n}").ToList();
         try
         {
-            File.Move(FullPath, places.Find(place => !File.Exists(place)) ?? places[^1], overwrite: true);
+            Disk.MoveAside(FullPath, DamagedCopiesKept);
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             Log.Error($"{name} could not be moved aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Keeps a copy of the file as it is, beside it, unless an equal copy is kept already: what this version reads but
+    /// cannot place stays there for a later one, or for a person, however often the file is written afterwards.
+    /// </summary>
+    /// <returns>Where the copy is, or null when the file could not be read or copied.</returns>
+    public string? KeepCopy()
+    {
+        const int CopiesKept = 5;
+        try
+        {
+            if (Disk.Read(FullPath) is not { } content)
+                return null;
+            var places = Enumerable.Range(1, CopiesKept).Select(n => FullPath + (n == 1 ? ".kept" : $".kept.{n}")).ToList();
+            foreach (var place in places.Where(place => Disk.Inspect(place).IsPlainFile))
+            {
+                if (Disk.Read(place) is { } kept && kept.AsSpan().SequenceEqual(content))
+                    return place;
+            }
+
+            var free = places.Find(place => Disk.Inspect(place).Kind == Disk.Kind.Missing) ?? places[^1];
+            Disk.Replace(_host.DataFolder, free, content, _host.FlushesToDisk);
+            return free;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            Log.Error($"{name} could not be kept: {exception.Message}");
+            return null;
         }
     }
 }

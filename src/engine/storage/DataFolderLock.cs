@@ -8,18 +8,38 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream file) => _file = file;
 
     /// <summary>Creates the folder if need be. Null when another copy holds it.</summary>
-    /// <exception cref="IOException">The folder cannot be created.</exception>
+    /// <exception cref="IOException">The folder cannot be created, or its lock is not a plain file of its own.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written to.</exception>
     public static DataFolderLock? TryAcquire(string folder)
     {
         Directory.CreateDirectory(folder);
-        try
+        var path = Path.Combine(folder, ".lock");
+        for (var attempt = 0; ; attempt++)
         {
-            return new(new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
-        }
-        catch (IOException exception) when (IsHeldElsewhere(exception))
-        {
-            return null;
+            // A link, a pipe or a second name of another file would be opened, or created, outside the folder, or hang.
+            var entry = Disk.Inspect(path);
+            if (entry.Kind != Disk.Kind.Missing && !entry.IsPlainFile)
+                throw new IOException($"its lock {path} is not a plain file");
+            FileStream file;
+            try
+            {
+                file = new FileStream(path, entry.Kind == Disk.Kind.Missing ? FileMode.CreateNew : FileMode.Open, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException exception) when (IsHeldElsewhere(exception))
+            {
+                return null;
+            }
+            catch (IOException) when (attempt == 0 && entry.Kind == Disk.Kind.Missing)
+            {
+                // Another copy made it meanwhile.
+                continue;
+            }
+
+            var opened = Disk.Inspect(file.SafeFileHandle);
+            if (opened.IsPlainFile && (opened.Device, opened.Node) == (Disk.Inspect(path).Device, Disk.Inspect(path).Node))
+                return new(file);
+            file.Dispose();
+            throw new IOException($"its lock {path} changed while it was opened");
         }
     }
 

@@ -69,6 +69,12 @@ public sealed class SaveFileTests : EngineTest
     [InlineData("BuildingStore", """{ "main": { "FreePurchasedBuildings": [{ "Id": null }] } }""")]
     [InlineData("CollectiblesSave", """{ "main": { "Inventory": null } }""")]
     [InlineData("ExpeditionsSave", """{ "main": { "Slots": [null] } }""")]
+    [InlineData("EconomySave", """{ "main": { "FreeResources": -1 } }""")]
+    [InlineData("EconomySave", """{ "main": { "FreeResources": 1, "PremiumResources": -0.5 } }""")]
+    [InlineData("EconomySave", """{ "main": { "FreeResources": 1, "OfflineCollectorExtraTime": "-00:00:01" } }""")]
+    [InlineData("EconomySave", """{ "main": { "FreeResources": 1, "OfflineCollectorExtraTime": "10675199.02:48:05" } }""")]
+    [InlineData("GalaxySave", """{ "main": { "SavedBuildingsList": [], "LastBuildingCount": -2 } }""")]
+    [InlineData("BuildingStore", """{ "main": { "FreePurchasedBuildings": [{ "Id": "0", "Amount": -3, "Unlocked": true, "Seen": true }] } }""")]
     public void A_damaged_file_is_kept_aside_its_backup_is_played_and_the_other_files_are_untouched(string file, string damage)
     {
         LoadAll(Saves());
@@ -102,6 +108,37 @@ public sealed class SaveFileTests : EngineTest
         Assert.All(keptAside, kept => Assert.Equal(damage, kept));
         Assert.NotEmpty(keptAside);
         Assert.Contains("\"SlotId\": 2", File.ReadAllText(PathOf("GalaxySave.json.bak")));
+    }
+
+    [Theory]
+    [InlineData("GalaxySave", """{ "main": { "SavedBuildingsList": [null, { "Id": 3, "SlotId": 5, "IsActive": true }, { "Id": "3" }, 4], """ +
+        """ "UnlockedCosmetics": ["hat", 5, null], "PlanetCustomizations": [{ "Id": "meadow", "AssignedCosmetics": [null, "cap"] }, 1] } }""",
+        "{'Version':'1.0.0','SavedBuildingsList':[{'Id':3,'IsActive':true,'SlotId':5}],'UnlockedCosmetics':['hat']," +
+        "'PlanetCustomizations':[{'Id':'meadow','SelectedSkinId':'','AssignedCosmetics':['cap'],'UnlockedSkins':[]}]," +
+        "'IsGalaxyCompleted':false,'BuildingSpawnTimeLevel':0,'FirstCritterLevel':0,'LastBuildingCount':0}")]
+    [InlineData("GalaxySave", """{ "main": { "SavedBuildingsList": [{ "Id": 3, "SlotId": 5, "IsActive": true }], "UnlockedCosmetics": null, """ +
+        """ "IsGalaxyCompleted": "yes", "LastBuildingCount": 2 } }""",
+        "{'Version':'1.0.0','SavedBuildingsList':[{'Id':3,'IsActive':true,'SlotId':5}],'UnlockedCosmetics':[]," +
+        "'PlanetCustomizations':[],'IsGalaxyCompleted':false,'BuildingSpawnTimeLevel':0,'FirstCritterLevel':0,'LastBuildingCount':2}")]
+    [InlineData("BuildingStore", """{ "main": { "FreePurchasedBuildings": [{ "Id": "0", "Amount": 4, "Unlocked": true, "Seen": true }, null, { "Id": 1 }], """ +
+        """ "PremiumPurchasedBuildings": [{ "Id": "0", "Amount": -1, "Unlocked": true, "Seen": true }] } }""",
+        "{'Version':'1.0.0','FreePurchasedBuildings':[{'Id':'0','Amount':4,'Unlocked':true,'Seen':true}]," +
+        "'PremiumPurchasedBuildings':[{'Id':'0','Amount':0,'Unlocked':true,'Seen':true}]}")]
+    [InlineData("CollectiblesSave", """{ "main": { "Inventory": [{ "Id": "shell", "Amount": 3 }, null, { "Id": "comet", "Amount": "many" }, """ +
+        """ { "Id": "", "Amount": 1 }, { "Id": "star", "Amount": -1 }] } }""",
+        "{'Inventory':[{'Id':'shell','Amount':3}]}")]
+    [InlineData("ExpeditionsSave", """{ "main": { "CurrentExpeditions": [7], "Slots": [{ "Id": "ExpeditionSlot_00", "ExpeditionCount": 1, "IsUnlocked": true }, null], """ +
+        """ "Relationships": [{ "ExpeditionId": null, "SlotId": "ExpeditionSlot_00" }] } }""",
+        "{'CurrentExpeditions':[],'Slots':[{'Id':'ExpeditionSlot_00','ExpeditionCount':1,'IsUnlocked':true,'AdjustedRewardProbability':0}],'Relationships':[]}")]
+    public void Without_a_backup_the_entries_of_a_list_that_cannot_be_used_are_left_out_and_the_rest_is_played(string file, string damage, string played)
+    {
+        File.WriteAllText(PathOf(file + ".json"), damage);
+
+        LoadAll(Saves());
+
+        Assert.Equal(played.Replace('\'', '"'), Handed[file]);
+        Assert.Equal(damage, File.ReadAllText(PathOf(file + ".json.damaged")));
+        Assert.Contains(Host.Logged, entry => entry.Message == $"The record main of {file}.json is played without the entries that it could not use");
     }
 
     [Fact]

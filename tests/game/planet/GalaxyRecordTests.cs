@@ -93,7 +93,9 @@ public sealed class GalaxyRecordTests
 
         Assert.Equal("1 . . . p0 .", game.Ring(0));
         Assert.Equal([new BuildingSave(1, 0, true), new BuildingSave(0, 4, false)], Placed(Saved(game.Galaxy)), BySave);
-        Assert.Equal(4, game.Host.Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("dropped")));
+        var leftOut = Assert.Single(game.Host.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("left out")).Message;
+        Assert.All(["critter 99,", "critter -1,", "critter 2 in slot 0,", "critter 3 in slot 40,"], named => Assert.Contains(named, leftOut));
+        Assert.True(record.HeldUnplaced);
         Assert.Same(spawnTime, spawner.BaseSpawnTimeSystem.CurrentLevel);
         Assert.Same(spawnedLevel, spawner.FirstCritterSystem.CurrentLevel);
     }

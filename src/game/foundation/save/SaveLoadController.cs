@@ -51,12 +51,12 @@ public sealed class SaveLoadController : Component, IInitializable, IGalaxyDepen
 
     public void Initialize()
     {
-        galaxySaveLoader = new(saveConfig.GalaxySaveName, SaveJson.Default.GalaxySave, PlayableRecords.IsPlayable);
-        bStoreSaveLoader = new(saveConfig.BuildingStoreSaveName, SaveJson.Default.BuildingStoreSave, PlayableRecords.IsPlayable);
-        economySaveLoader = new(saveConfig.EconomySaveName, SaveJson.Default.EconomySave, PlayableRecords.IsPlayable);
-        bsSaveLoader = new(saveConfig.BuildingSpawnSaveName, SaveJson.Default.BuildingSpawnerSave, PlayableRecords.IsPlayable);
-        collectiblesSaveLoader = new(saveConfig.CollectiblesSaveName, SaveJson.Default.CollectiblesInventorySave, PlayableRecords.IsPlayable);
-        expeditionsSaveLoader = new(saveConfig.ExpeditionsSaveFileName, SaveJson.Default.ExpeditionsManagerSave, PlayableRecords.IsPlayable);
+        galaxySaveLoader = new(saveConfig.GalaxySaveName, SaveJson.Default.GalaxySave, PlayableRecords.Mend, PlayableRecords.IsPlayable);
+        bStoreSaveLoader = new(saveConfig.BuildingStoreSaveName, SaveJson.Default.BuildingStoreSave, PlayableRecords.Mend, PlayableRecords.IsPlayable);
+        economySaveLoader = new(saveConfig.EconomySaveName, SaveJson.Default.EconomySave, PlayableRecords.Mend, PlayableRecords.IsPlayable);
+        bsSaveLoader = new(saveConfig.BuildingSpawnSaveName, SaveJson.Default.BuildingSpawnerSave, PlayableRecords.Mend, PlayableRecords.IsPlayable);
+        collectiblesSaveLoader = new(saveConfig.CollectiblesSaveName, SaveJson.Default.CollectiblesInventorySave, PlayableRecords.Mend, PlayableRecords.IsPlayable);
+        expeditionsSaveLoader = new(saveConfig.ExpeditionsSaveFileName, SaveJson.Default.ExpeditionsManagerSave, PlayableRecords.Mend, PlayableRecords.IsPlayable);
     }
 
     /// <summary>A galaxy registered again keeps its first state.</summary>
@@ -70,22 +70,22 @@ public sealed class SaveLoadController : Component, IInitializable, IGalaxyDepen
     public void LoadExpeditions() => Read(expeditionsSaveLoader, expeditionsSaves);
 
     public void GetGalaxySave(string id) =>
-        Hand(galaxySaves, id, OnLoadGalaxy, "Galaxy save with the id " + id + " doesn't exist");
+        Hand(galaxySaveLoader, galaxySaves, id, OnLoadGalaxy, "Galaxy save with the id " + id + " doesn't exist");
 
     public void GetEconomySave(string id) =>
-        Hand(economySaves, id, OnLoadEconomy, "Economy save with the key " + id + "not found.");
+        Hand(economySaveLoader, economySaves, id, OnLoadEconomy, "Economy save with the key " + id + "not found.");
 
     public void GetBuildingStoreSave(string id) =>
-        Hand(buildingStoreSaves, id, OnLoadBuildingStore, "Building Store with the key " + id + " not found.");
+        Hand(bStoreSaveLoader, buildingStoreSaves, id, OnLoadBuildingStore, "Building Store with the key " + id + " not found.");
 
     public void GetBuildingSpawnerSave(string id) =>
-        Hand(buildingSpanwerSaves, id, onLoadBuildingSpanwer, "Building spawner save with the Id " + id + " not found.");
+        Hand(bsSaveLoader, buildingSpanwerSaves, id, onLoadBuildingSpanwer, "Building spawner save with the Id " + id + " not found.");
 
     public void GetCollectiblesSave(string id) =>
-        Hand(collectiblesSaves, id, OnLoadCollectibles, "Collectibles file with id \"" + id + "\" was not found.");
+        Hand(collectiblesSaveLoader, collectiblesSaves, id, OnLoadCollectibles, "Collectibles file with id \"" + id + "\" was not found.");
 
     public void GetExpeditionsSave(string id) =>
-        Hand(expeditionsSaves, id, OnLoadExpeditions, "Expeditions save with the id " + id + " not found.");
+        Hand(expeditionsSaveLoader, expeditionsSaves, id, OnLoadExpeditions, "Expeditions save with the id " + id + " not found.");
 
     public void SaveGalaxy(string id, GalaxySave save) => Write(galaxySaveLoader, galaxySaves, id, save);
     public void SaveEconomy(string id, EconomySave save) => Write(economySaveLoader, economySaves, id, save);
@@ -105,12 +105,21 @@ public sealed class SaveLoadController : Component, IInitializable, IGalaxyDepen
         }
     }
 
-    private static void Hand<T>(Dictionary<string, T> saves, string id, Action<string, T>? loaded, string missing)
+    /// <summary>Keeps the file as it stands when the record's owner could not place all that it held.</summary>
+    private static void Hand<T>(SaveLoader<T>? loader, Dictionary<string, T> saves, string id, Action<string, T>? loaded, string missing)
+        where T : class
     {
-        if (saves.TryGetValue(id, out var save))
-            loaded?.Invoke(id, save);
-        else
+        if (!saves.TryGetValue(id, out var save))
+        {
             Log.Error(missing);
+            return;
+        }
+
+        loaded?.Invoke(id, save);
+        if (save is not IHoldsUnplaced { HeldUnplaced: true } held)
+            return;
+        held.HeldUnplaced = false;
+        Ready(loader).KeepCopy(id);
     }
 
     private static void Write<T>(SaveLoader<T>? loader, Dictionary<string, T> saves, string id, T save) where T : class

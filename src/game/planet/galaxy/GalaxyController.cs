@@ -35,6 +35,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private bool galaxyDataLoaded;
     private bool galaxyStateLoaded;
     private IPlanetController? _currentPlanet;
+    private int roomNoticesHeld;
 
     /// <summary>Raised with the place of every building added through the add actions.</summary>
     public Action<Vector2>? OnNewBuildingAdded { get; set; }
@@ -220,6 +221,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     {
         galaxyStateLoaded = false;
         var firstWasFull = IsFirstPlanetFull;
+        List<string> unplaced = [];
         GalaxyState.Clear();
         planetsStates.Clear();
         unlockedBuildings.Clear();
@@ -238,11 +240,25 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
             planet.PlanetData.AssignSkinSet(dressed.SelectedSkinId ?? "");
             planet.PlanetData.UnlockedSkinsets = dressed.UnlockedSkins ?? [];
             foreach (var cosmetic in dressed.AssignedCosmetics ?? [])
-                _customizationController?.AssignCosmetic(cosmetic, planet);
+            {
+                if (_customizationController?.AssignCosmetic(cosmetic, planet) == false)
+                    unplaced.Add($"the cosmetic {cosmetic}");
+            }
+        }
+
+        foreach (var dressed in save.PlanetCustomizations ?? [])
+        {
+            if (dressed != null && !planetsList.Exists(planet => planet.PlanetData.PlanetId == dressed.Id))
+                unplaced.Add($"the planet {dressed.Id}");
         }
 
         unlockedBuildings.AddRange(allBuildingsData.Select(static _ => false));
-        InstantiateCrittersFromSave(save.SavedBuildingsList ?? []);
+        unplaced.AddRange(InstantiateCrittersFromSave(save.SavedBuildingsList ?? []));
+        if (unplaced.Count > 0)
+        {
+            Log.Warning($"The galaxy's record holds what this version cannot place, which is left out: {string.Join(", ", unplaced)}");
+            save.HeldUnplaced = true;
+        }
         ApplyPlanetUnlockRule();
         ApplyLevelUnlockRule();
         if (IsFirstPlanetFull)
@@ -253,24 +269,24 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         onStateLoaded?.Invoke();
     }
 
-    /// <summary>Places the saved buildings quietly and lists them in the galaxy state. What cannot be placed is logged and dropped.</summary>
-    public void InstantiateCrittersFromSave(List<BuildingSave> critters)
+    /// <summary>Places the saved buildings quietly and lists them in the galaxy state.</summary>
+    /// <returns>What could not be placed, and was left out.</returns>
+    public List<string> InstantiateCrittersFromSave(List<BuildingSave> critters)
     {
+        List<string> unplaced = [];
         foreach (var critter in critters)
         {
             if (critter == null)
                 continue;
             if (galaxyData.GetBuildingById(critter.Id) is not { } level)
-            {
-                Log.Warning($"The galaxy's record names no critter {critter.Id}; it was dropped");
-                continue;
-            }
-
-            if (AddBuilding(level, critter.SlotId, critter.IsActive, initialize: true, addToGalaxyState: true) is { } placed)
+                unplaced.Add($"the critter {critter.Id}, which is none of this galaxy's");
+            else if (AddBuilding(level, critter.SlotId, critter.IsActive, initialize: true, addToGalaxyState: true) is { } placed)
                 GalaxyState.AddCurrentBuilding(placed);
             else
-                Log.Warning($"The critter {critter.Id} of the galaxy's record has no free slot {critter.SlotId} in its ring; it was dropped");
+                unplaced.Add($"the critter {critter.Id} in slot {critter.SlotId}, which its ring has not free");
         }
+
+        return unplaced;
     }
 
     /// <summary>Writes the galaxy's record: its buildings in the order they joined, how each planet is dressed, and how far it has come.</summary>
@@ -285,7 +301,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         var record = new GalaxySave(
             galaxyData.GalaxyId, Application.Version, buildings, GalaxyState.CustomizableData.UnlockedCosmetics, planets,
             GalaxyState.IsGalaxyCompleted, GalaxyState.LastBuildingsCount,
-            galaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevel?.Level ?? 0, galaxyData.SpawnerData.FirstCritterSystem.CurrentLevel?.Level ?? 0);
+            galaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevelOrLogError()?.Level ?? 0, galaxyData.SpawnerData.FirstCritterSystem.CurrentLevelOrLogError()?.Level ?? 0);
         OnSave?.Invoke(galaxyData.GalaxyId, record);
     }
 
@@ -401,7 +417,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
 
     private void OnPlanetReleased(IPlanetController planet)
     {
-        if (GetPlanetIndex(planet) == 0)
+        if (GetPlanetIndex(planet) == 0 && roomNoticesHeld == 0)
             firstPlanetReleased?.Invoke();
     }
 

@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
+using BC.Veltrani.Save;
 
 namespace BC.Veltrani.Galaxies;
 
 /// <summary>A galaxy's saved planets. A new one is a new game's: no buildings, and every system at its first level.</summary>
-public sealed class GalaxySave
+public sealed class GalaxySave : IHoldsUnplaced
 {
     public GalaxySave() { }
 
@@ -36,4 +37,8 @@ public sealed class GalaxySave
 
     public int FirstCritterLevel { get; set; }
     public int LastBuildingCount { get; set; }
+
+    /// <summary>Set by the owner as it loads the record; never written.</summary>
+    [JsonIgnore]
+    public bool HeldUnplaced { get; set; }
 }

@@ -39,6 +39,7 @@ public sealed class BuildingStoreManager(BuildingStoreData data)
             if (!int.TryParse(entry.Id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
             {
                 Log.Error($"The store's record holds an item of id \"{entry.Id}\", which is not a building id");
+                save.HeldUnplaced = true;
                 continue;
             }
             var premium = position < save.PremiumPurchasedBuildings.Count ? save.PremiumPurchasedBuildings[position].Amount : 0;

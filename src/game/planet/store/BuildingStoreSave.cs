@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
+using BC.Veltrani.Save;
 
 namespace BC.Veltrani.Store;
 
 /// <summary>The store's items, each listed once for either currency, at the same position.</summary>
-public sealed class BuildingStoreSave
+public sealed class BuildingStoreSave : IHoldsUnplaced
 {
     public BuildingStoreSave() { }
 
@@ -21,4 +22,8 @@ public sealed class BuildingStoreSave
 
     /// <summary>Only its amounts are read; the flags come from the first list.</summary>
     public List<StoreItemSave> PremiumPurchasedBuildings { get; set; } = [];
+
+    /// <summary>Set by the owner as it loads the record; never written.</summary>
+    [JsonIgnore]
+    public bool HeldUnplaced { get; set; }
 }

@@ -37,7 +37,11 @@ public sealed class CollectiblesManager
         foreach (var entry in save.Inventory)
         {
             if (entry is not { Id.Length: > 0, Amount: >= 0 } || !inventory.TryAdd(entry.Id, entry.Amount))
+            {
+                // A second entry of an id, unless it is the game's own record handed again on returning.
+                save.HeldUnplaced |= entry is null || !inventory.TryGetValue(entry.Id, out var held) || held != entry.Amount;
                 continue;
+            }
             configurationData.UpdateCollectibleState(entry.Id, entry.Amount);
             onCollectibleUpdated?.Invoke(entry.Id, entry.Amount);
         }

@@ -8,7 +8,7 @@ namespace BC.Veltrani.Customization;
 /// keeps no state of its own: skin sets live on the planets, unlocked cosmetics in the galaxy state, worn ones on each
 /// planet's cosmetics.
 /// </summary>
-public sealed class CustomizationController : Component
+public sealed partial class CustomizationController : Component
 {
     /// <summary>Where a cosmetic is found again from its path id: this, its section, "/", its name.</summary>
     public const string CosmeticsPath = "Scriptables/Galaxies/Cosmetics/";
@@ -71,16 +71,6 @@ public sealed class CustomizationController : Component
             AssignSkin(planet.PlanetData.AssignedSkinset, false);
     }
 
-    /// <summary>Chooses the set that the current planet shows, without rebuilding it.</summary>
-    public void ApplySkinSet()
-    {
-        if (Galaxy.CurrentPlanet?.PlanetData is not { CurrentSkinSet: { } skin } planet)
-            return;
-        planet.ApplySkinSet();
-        SkinChanged?.Invoke();
-        SkinAssigned?.Invoke(skin);
-    }
-
     public void UnlockCosmetic(CosmeticData cosmetic)
     {
         Galaxy.GalaxyState.CustomizableData.UnlockCosmetic(cosmetic);
@@ -88,10 +78,13 @@ public sealed class CustomizationController : Component
     }
 
     /// <summary>Puts a saved cosmetic back. Only an id that names one of the game's cosmetics exactly does anything.</summary>
-    public void AssignCosmetic(string? cosmeticId, IPlanetController targetPlanet)
+    /// <returns>Whether the id named one.</returns>
+    public bool AssignCosmetic(string? cosmeticId, IPlanetController targetPlanet)
     {
-        if (FindCosmetic(cosmeticId) is { } cosmetic)
-            AssignCosmetic(cosmetic, targetPlanet);
+        if (FindCosmetic(cosmeticId) is not { } cosmetic)
+            return false;
+        AssignCosmetic(cosmetic, targetPlanet);
+        return true;
     }
 
     public void AssignCosmetic(CosmeticData cosmeticData, IPlanetController targetPlanet)

@@ -100,9 +100,14 @@ public sealed class ExpeditionsManager
             if (save.Id is not { Length: > 0 } || activeExpeditions.ContainsKey(save.Id))
                 continue;
             if (placeable.Contains(save.Id))
-                Restore(save);
+            {
+                data.HeldUnplaced |= !Restore(save);
+            }
             else
+            {
                 Log.Error("The expeditions record holds an expedition in no slot: " + save.Id);
+                data.HeldUnplaced = true;
+            }
         }
 
         // The game writes its three slots in order; they are read in that order, whatever a record's order.
@@ -112,11 +117,14 @@ public sealed class ExpeditionsManager
             if (activeSlots.ContainsKey(slotId))
                 continue;
             var save = data.Slots.Find(slot => slot.Id == slotId);
-            SetUpSlot(save == null ? new ExpeditionSlot(slotId) : RestoreSlot(save, data.Relationships));
+            SetUpSlot(save == null ? new ExpeditionSlot(slotId) : RestoreSlot(save, data));
         }
 
         foreach (var save in data.Slots.Where(slot => !IsSlotId(slot.Id)))
+        {
             Log.Error("The expeditions record names an unknown slot: " + save.Id);
+            data.HeldUnplaced = true;
+        }
 
         _isLoaded = true;
     }
@@ -202,14 +210,14 @@ public sealed class ExpeditionsManager
 
     private static bool IsSlotId(string? id) => Enumerable.Range(0, SlotsCount).Any(index => SlotId(index) == id);
 
-    /// <summary>Null for a record that cannot be true: a time off the calendar, a negative duration, an unknown status.</summary>
-    private void Restore(ExpeditionSave save)
+    /// <summary>False for a record that cannot be true: a time off the calendar, a negative duration, an unknown status.</summary>
+    private bool Restore(ExpeditionSave save)
     {
         if (save.StartTimeTicks is < 0 || save.StartTimeTicks > DateTime.MaxValue.Ticks || save.DurationTicks < 0
             || !Enum.IsDefined(save.Status) || save.ExpeditionNumber < 0)
         {
             Log.Error("The expeditions record holds an impossible expedition: " + save.Id);
-            return;
+            return false;
         }
 
         // No trip lasts longer than the longest the game sends, nor starts later than now.
@@ -218,6 +226,7 @@ public sealed class ExpeditionsManager
         var expedition = new Expedition(save.Id, save.ExpeditionNumber, start, duration, save.Status, OnExpeditionComplete);
         expedition.HardCurrencyRushed += OnExpeditionRushedWithHardCurrency;
         activeExpeditions[save.Id] = expedition;
+        return true;
     }
 
     /// <summary>
@@ -240,8 +249,9 @@ public sealed class ExpeditionsManager
         return placeable;
     }
 
-    private ExpeditionSlot RestoreSlot(ExpeditionSlotSave save, List<PlacedExpeditionSave> relationships)
+    private ExpeditionSlot RestoreSlot(ExpeditionSlotSave save, ExpeditionsManagerSave data)
     {
+        var relationships = data.Relationships;
         if (!save.IsUnlocked)
             return new ExpeditionSlot(save.Id);
         var count = Math.Max(0, save.ExpeditionCount);
@@ -254,6 +264,7 @@ public sealed class ExpeditionsManager
         if (ExpeditionCountIn(expeditionId, save.Id) is not { } number || GetSlotFromExpeditionId(expeditionId) != null)
         {
             Log.Error("The expeditions record places " + expeditionId + " in " + save.Id + ", which cannot carry it");
+            data.HeldUnplaced = true;
             return new ExpeditionSlot(save.Id, count, probability);
         }
 

@@ -1,15 +1,21 @@
+using System.Text.Json.Serialization;
+using BC.Veltrani.Save;
 using Brindlecove.Veltrani.Types;
 
 namespace BC.Veltrani.Expeditions;
 
 /// <summary>One galaxy's record in the expeditions save file.</summary>
-public sealed class ExpeditionsManagerSave(List<ExpeditionSave> expeditions, List<ExpeditionSlotSave> slots, List<PlacedExpeditionSave> relations)
+public sealed class ExpeditionsManagerSave(List<ExpeditionSave> expeditions, List<ExpeditionSlotSave> slots, List<PlacedExpeditionSave> relations) : IHoldsUnplaced
 {
     public ExpeditionsManagerSave() : this([], [], []) { }
 
     public List<ExpeditionSave> CurrentExpeditions { get; set => field = value ?? []; } = expeditions;
     public List<ExpeditionSlotSave> Slots { get; set => field = value ?? []; } = slots;
     public List<PlacedExpeditionSave> Relationships { get; set => field = value ?? []; } = relations;
+
+    /// <summary>Set by the owner as it loads the record; never written.</summary>
+    [JsonIgnore]
+    public bool HeldUnplaced { get; set; }
 }
 
 public sealed class ExpeditionSave(string id, int number, long startTimeticks, long durationTicks, ExpeditionStatus status)
