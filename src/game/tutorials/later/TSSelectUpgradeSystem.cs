@@ -55,6 +55,4 @@ public sealed class TSSelectUpgradeSystem : TutorialStep
             PointerMotions.Hide(pointer);
         StepCompleted.Invoke();
     }
-
-    protected override void OnDestroyed() => Exit();
 }

@@ -60,6 +60,4 @@ public sealed class TSSwapWithDrag : TutorialStep
         dragSequence?.Kill();
         PointerMotions.Hide(pointer);
     }
-
-    protected override void OnDestroyed() => Exit();
 }

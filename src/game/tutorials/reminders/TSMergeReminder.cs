@@ -20,18 +20,15 @@ public sealed class TSMergeReminder : TutorialStep
     private Sequence? _mergeSequence;
     private bool _isShowing;
     private Routine? _routine;
-    private bool _isEntered;
 
     public override void Enter()
     {
         base.Enter();
-        _isEntered = true;
         _gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
     }
 
     public override void Exit()
     {
-        _isEntered = false;
         _gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
         StopListening();
         _routine?.Stop();
@@ -72,7 +69,7 @@ public sealed class TSMergeReminder : TutorialStep
 
     private IEnumerable<Wait> Remind()
     {
-        while (_isEntered)
+        while (IsEntered)
         {
             for (var counted = 0f; counted < _showPointerAfterSeconds; counted += Time.Delta)
             {
@@ -129,6 +126,4 @@ public sealed class TSMergeReminder : TutorialStep
         galaxy.BuildingMergeCompleted.Remove(OnMerged);
         galaxy.BuildingAdded -= OnBuildingAdded;
     }
-
-    protected override void OnDestroyed() => Exit();
 }

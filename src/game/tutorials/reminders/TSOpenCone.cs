@@ -16,20 +16,17 @@ public sealed class TSOpenCone : TutorialStep
     private GalaxyController? galaxyController;
     private IBuildable? newBuilding;
     private bool _isShowing;
-    private bool _isEntered;
     private Routine? _routine;
 
     public override void Enter()
     {
         base.Enter();
-        _isEntered = true;
         PointerMotions.Hide(pointer);
         gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
     }
 
     public override void Exit()
     {
-        _isEntered = false;
         _routine?.Stop();
         gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
         StopListening();
@@ -56,7 +53,7 @@ public sealed class TSOpenCone : TutorialStep
 
     private IEnumerable<Wait> Remind()
     {
-        while (_isEntered)
+        while (IsEntered)
         {
             yield return Wait.Seconds(_waitSecondsToShow);
             var shouldHide = (_hideWhenHasCrittersToMerge && galaxyController is { } galaxy && MergePairs.Highest(galaxy) != null)
@@ -100,6 +97,4 @@ public sealed class TSOpenCone : TutorialStep
         galaxy.OnStateLoaded -= OnStateLoaded;
         galaxy.BuildingAdded -= OnBuildingAdded;
     }
-
-    protected override void OnDestroyed() => Exit();
 }

@@ -116,6 +116,4 @@ public sealed class TSOpenMiniGame : TutorialStep
         if (_pointer != null)
             PointerMotions.Hide(_pointer);
     }
-
-    protected override void OnDestroyed() => Exit();
 }
