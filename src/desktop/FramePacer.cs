@@ -6,8 +6,8 @@ internal sealed class FramePacer
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const ulong Period = NanosecondsPerSecond / 60;
 
-    /// <summary>After a hitch the game slows down rather than jumps.</summary>
-    private const float LongestDelta = 0.1f;
+    /// <summary>After a hitch the game's motion slows down rather than jumps; real time still counts it whole.</summary>
+    public const float LongestScaledDelta = 0.1f;
 
     private ulong _frameBegan;
     private ulong _due;
@@ -19,11 +19,11 @@ internal sealed class FramePacer
     /// <summary>Forgets the time since the last frame.</summary>
     public void Restart() => _frameBegan = _due = SDL_GetTicksNS();
 
-    /// <summary>The seconds that the new frame stands for.</summary>
+    /// <summary>The seconds of real time since the last frame began, all of them.</summary>
     public float BeginFrame()
     {
         var now = SDL_GetTicksNS();
-        var seconds = Math.Min((float)(now - _frameBegan) / NanosecondsPerSecond, LongestDelta);
+        var seconds = (float)(now - _frameBegan) / NanosecondsPerSecond;
         _frameBegan = now;
         _frames++;
         _seconds += seconds;

@@ -40,7 +40,7 @@ internal sealed unsafe class GameLoop(Run run, GameWindow window, SoundDevice? s
 
     private void RunFrame()
     {
-        run.Step(_pacer.BeginFrame());
+        run.Step(_pacer.BeginFrame(), FramePacer.LongestScaledDelta);
         _input.EndFrame();
         if (run.HasQuit)
             return;

@@ -33,10 +33,11 @@ public sealed partial class HeadlessHost(string dataFolder) : IHost, IDisposable
         Checked(_run.Start);
     }
 
-    public void Step(float seconds = FrameSeconds)
+    /// <summary>One frame; a window's host caps the scaled time of a long one, as <paramref name="longestScaled"/> does.</summary>
+    public void Step(float seconds = FrameSeconds, float longestScaled = float.PositiveInfinity)
     {
         UtcNow += TimeSpan.FromSeconds(seconds);
-        Run.Step(seconds);
+        Run.Step(seconds, longestScaled);
         ThrowLoggedException();
     }
 

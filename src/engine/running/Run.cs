@@ -90,8 +90,11 @@ public sealed class Run : IDisposable
         Layout.Update(World);
     }
 
-    /// <summary>Runs one frame, all but its drawing.</summary>
-    public void Step(float seconds)
+    /// <summary>
+    /// Runs one frame of <paramref name="seconds"/> of real time, all but its drawing. Scaled time takes at most
+    /// <paramref name="longestScaled"/> of them; unscaled time takes them all.
+    /// </summary>
+    public void Step(float seconds, float longestScaled = float.PositiveInfinity)
     {
         if (IsAway || HasQuit)
             return;
@@ -103,7 +106,7 @@ public sealed class Run : IDisposable
             seconds = 0;
         }
 
-        Clock.Advance(seconds, Host.UtcNow);
+        Clock.Advance(seconds, Host.UtcNow, longestScaled);
         World.LoadRequestedScene();
         DeliverQueued();
         Input.Deliver();

@@ -15,11 +15,16 @@ internal sealed class Clock
     public double SceneLoadedAt { get; set; }
     public long Frame { get; private set; }
 
-    public void Advance(float seconds, DateTime utcNow)
+    /// <summary>
+    /// Moves on by <paramref name="seconds"/> of real time. Unscaled time takes them whole, so that what counts real
+    /// time (earnings, the spawner) loses none of a stall; scaled time, which moves things, takes at most
+    /// <paramref name="longestScaled"/> of them, so that a hitch slows the game down rather than makes it jump.
+    /// </summary>
+    public void Advance(float seconds, DateTime utcNow, float longestScaled)
     {
         UtcNow = utcNow;
         UnscaledDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = Math.Min(seconds, longestScaled) * Scale;
         Game += Delta;
         Unscaled += seconds;
         Real += seconds;

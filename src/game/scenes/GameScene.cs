@@ -40,7 +40,7 @@ internal static class GameScene
         var guide = DialogueRecipe.BuildGuide(stage);
         endingInView = EndingRecipe.BuildScreens(stage);
         var (settings, scheduler) = SettingsRecipe.Build(stage, out var secretKeys);
-        DebugRecipe.Build(stage, chronometer, galaxy.galaxyData.BuildingsStoreDta, secretKeys);
+        DebugRecipe.Build(stage, chronometer, galaxy.galaxyData.BuildingsStoreDta, galaxy.GalaxyData.CollectablesConfiguration!, secretKeys);
 
         LoadingRecipe.Build(stage);
         SplashRecipe.Build(planet: GalaxyRecipe.PlanetPlace(0), view: GalaxyRecipe.PlanetPlace(0));

@@ -46,6 +46,9 @@ public sealed class LocalAdvertMediation : IAdvertMediation
 
     public float LoadSeconds { get; set; } = 1;
 
+    /// <summary>Above 0, a video watched to its end is rewarded this long after its close, as some services report it.</summary>
+    public float RewardAfterCloseSeconds { get; set; }
+
     public IReadOnlyDictionary<string, string> MetaData => _metaData;
     public bool? Consent { get; private set; }
     public string UserId { get; private set; } = "";
@@ -93,7 +96,18 @@ public sealed class LocalAdvertMediation : IAdvertMediation
 
         // The next one loads while this one plays, so that a reward screen can offer it straight away.
         LoadVideo();
-        Play(isRewarded: true, finished: () => Reward(placementName), closed: () => RewardedVideoClosed?.Invoke());
+        var isEarned = false;
+        Play(isRewarded: true, finished: () =>
+        {
+            isEarned = true;
+            if (RewardAfterCloseSeconds <= 0)
+                Reward(placementName);
+        }, closed: () =>
+        {
+            RewardedVideoClosed?.Invoke();
+            if (isEarned && RewardAfterCloseSeconds > 0)
+                Tween.After(RewardAfterCloseSeconds, () => Reward(placementName)).Unscaled();
+        });
         RewardedVideoOpened?.Invoke();
         RewardedVideoStarted?.Invoke();
     });

@@ -59,9 +59,36 @@ public sealed class AddingTests
         galaxy.AddBuilding(level, buildingActive: true, forceAddBuilding: true);
         galaxy.AddBuilding(level, buildingActive: true, forceAddBuilding: true);
         Assert.Equal("3 2 3 2 3 1 2 3 1 2 3 1 2 3 3 3", game.Ring(0, slots: 16));
-        Assert.Equal((1, 3), (full, released - 1));
+        // Each forced add takes its place at once: the planet never had room for anyone else.
+        Assert.Equal((1, 0), (full, released - 1));
         Assert.Null(galaxy.AddBuilding(level, buildingActive: true, forceAddBuilding: false));
         Assert.Equal(2, full);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_full_first_planet_an_opened_shell_or_a_forced_critter_lands_though_the_spawner_is_a_frame_from_its_time(bool opens)
+    {
+        using var game = TestGame.Returning(prepare: static game => game.WriteCritters([1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], placeholders: [0]));
+        var galaxy = game.Galaxy;
+        var elapsed = 0f;
+        game.Spawner.ProgressIncreased += progress => elapsed = progress.Elapsed;
+        while (elapsed < 9.5f)
+            game.Host.Step();
+        game.Host.Step(10 - elapsed - HeadlessHost.FrameSeconds / 3);
+        galaxy.SpawnBuilding(0);
+        Assert.Equal("1 1 1 1 1 1 1 1 1 1 1 1 1 1 p0 p0", game.Ring(0, slots: 16));
+
+        if (opens)
+            game.Host.Tap(TestGame.PointOf(game.CritterIn(ring: 0, slot: 14)!.GetSceneObject()!));
+        else
+            galaxy.AddBuilding(galaxy.GalaxyData.GetBuildingById(3)!, buildingActive: true, forceAddBuilding: true);
+        game.Wait(1);
+
+        Assert.Equal(opens ? "1 1 1 1 1 1 1 1 1 1 1 1 1 1 0 p0" : "1 1 1 1 1 1 1 1 1 1 1 1 1 1 3 p0", game.Ring(0, slots: 16));
+        Assert.False(game.Shows("PlanetFullScreen"));
+        Assert.False(game.SpawnerView.IsWorking);
     }
 
     [Fact]

@@ -151,7 +151,7 @@ public sealed class EconomyTests : EngineTest
     }
 
     [Fact]
-    public void Production_is_deposited_once_a_second_of_real_time_and_a_long_frame_pays_one_second()
+    public void Production_is_deposited_once_a_second_of_real_time_and_a_long_frame_pays_every_second_it_lasted()
     {
         SetUp();
         Add(0);
@@ -164,11 +164,13 @@ public sealed class EconomyTests : EngineTest
         Host.Wait(3.2);
         Assert.Equal([3.25, 3.25, 3.25], deposits);
 
+        // A frame's time is paid in the next one; what it holds beyond its whole seconds counts towards the next.
         deposits.Clear();
-        Host.Step(1.7f);
-        Host.Step(0.1f);
-        Host.Step(0.1f);
-        Assert.Equal([3.25], deposits);
+        Host.Step(2.5f);
+        Host.Step(0.4f);
+        Assert.Equal([3.25, 3.25], deposits);
+        Host.Step();
+        Assert.Equal([3.25, 3.25, 3.25], deposits);
 
         deposits.Clear();
         economy.Multiplier = 2;

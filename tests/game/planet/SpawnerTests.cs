@@ -36,7 +36,7 @@ public sealed class SpawnerTests : EngineTest
     }
 
     [Fact]
-    public void The_spawner_counts_real_time_and_spawns_just_after_the_spawn_time_dropping_the_excess()
+    public void The_spawner_counts_real_time_and_spawns_just_after_the_spawn_time_and_a_tap_drops_the_excess()
     {
         Assert.Equal(5, galaxy.SpawnerData.BaseSpawnTimeSystem.CurrentLevel!.LevelAmount);
         Assert.Same(spawner, Run.Shared<GameReferences>().BuildingSpawnerController);
@@ -50,16 +50,17 @@ public sealed class SpawnerTests : EngineTest
         Assert.Equal((5f, 5f, 1f), (Progress.Target, Progress.Elapsed, Progress.Percentage));
         Assert.Empty(spawned);
 
+        // Real time past the spawn time counts towards the next.
         Host.Step(0.25f);
         Assert.Equal([0], spawned);
-        Assert.Equal((0f, 0f), (Progress.Elapsed, Progress.Percentage));
+        Assert.Equal((0.25f, 0.05f), (Progress.Elapsed, Progress.Percentage));
 
-        // Eight taps gather 4.8 s, a ninth goes past: one spawn, and the 0.4 s beyond is lost.
+        // Seven taps gather 4.45 s, an eighth goes past: one spawn, and the 0.05 s beyond is lost.
         spawner.StopBuildingProduction();
         Host.Step(0.25f);
-        for (var tap = 0; tap < 8; tap++)
+        for (var tap = 0; tap < 7; tap++)
             Assert.True(spawner.IncrementTimePassed());
-        Assert.Equal(4.8f, Progress.Elapsed, tolerance: 1e-5f);
+        Assert.Equal(4.45f, Progress.Elapsed, tolerance: 1e-5f);
         spawner.IncrementTimePassed();
         Assert.Equal([0, 0], spawned);
         Assert.Equal(0, Progress.Elapsed);

@@ -40,10 +40,35 @@ public sealed class AdvertTests : EngineTest
     }
 
     [Fact]
+    public void A_reward_that_the_service_reports_long_after_the_close_still_pays_once_and_a_closed_video_never()
+    {
+        AdvertsRecipe.Services();
+        service.RewardAfterCloseSeconds = 2;
+        var watched = Offer(AdType.RewardedVideoDoubleCollector);
+        Host.Wait(1.1);
+        watched.ShowAd();
+        Host.Wait(HouseAdvert.Seconds + 0.5);
+        Press("FinishAdvert");
+        Host.Wait(1);
+        AssertHeard();
+
+        Host.Wait(1.5);
+        AssertHeard("completed");
+
+        var closed = Offer(AdType.FreeBooster);
+        closed.AdCompleted.Add(Say("closed offer paid"));
+        Host.Wait(1.1);
+        closed.ShowAd();
+        Host.Wait(2);
+        Press("CloseAdvert");
+        Host.Wait(10);
+        AssertHeard();
+    }
+
+    [Fact]
     public void A_video_closed_before_its_end_clears_the_overlay_and_the_pending_offer_restores_the_sound_and_pays_nothing()
     {
         AdvertsRecipe.Services();
-        var facade = CobaltineAdManagerSingleton.Instance.AdsManager!;
         var loader = Scene.FindAll<Canvas>(includeInactive: true).Single(canvas => canvas.Name == "Advert loader").SceneObject;
         var closed = Offer(AdType.RewardedVideoDoubleCollector);
         Host.Wait(1.1);
@@ -54,7 +79,6 @@ public sealed class AdvertTests : EngineTest
         Host.Wait(0.3);
 
         Assert.False(loader.IsActive);
-        Assert.False(facade.IsVideoPending);
         Assert.Equal(1, AudioListener.Volume);
         AssertHeard();
 

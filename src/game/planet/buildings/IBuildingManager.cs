@@ -13,4 +13,10 @@ public interface IBuildingManager
     IBuildable? AddBuilding(BuildingData buildingData, int slotId, bool buildingActive, bool initialize, bool addToGalaxyState);
 
     void RemoveBuilding(IBuildable buildable);
+
+    /// <summary>
+    /// Takes one building out of its slot and places another there with every add event. A full planet has room only
+    /// for that instant, so nothing is told of it and nothing else can take the slot.
+    /// </summary>
+    IBuildable? ReplaceBuilding(IBuildable leaving, BuildingData buildingData, EntitySlot slot, bool buildingActive);
 }

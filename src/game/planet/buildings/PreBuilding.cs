@@ -70,8 +70,7 @@ public sealed class PreBuilding : Component, IAttachable, ITapReceiver, IBuildab
             return;
         if (SharedRandom.Value <= CoinChance)
             addCurrencyConnector.AddCurrency(1, SceneObject.Position, addToEconomy: true, CurrencyType.Hard);
-        buildingManager.RemoveBuilding(this);
-        buildingManager.AddBuilding(buildingData, slot, buildingActive: true, initialize: true, addToGalaxyState: true);
+        buildingManager.ReplaceBuilding(this, buildingData, slot, buildingActive: true);
     }
 
     public SceneObject? GetSceneObject() => this.IsLive() ? SceneObject.NullCheck() : null;

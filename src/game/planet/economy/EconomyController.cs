@@ -224,15 +224,18 @@ public sealed class EconomyController : ComponentSingleton<EconomyController>, I
 
     private void ForwardPremiumResource(double balance) => premiumResourcesUpdated?.Invoke(balance);
 
-    /// <summary>Once a second of real time, so that a booster's faster game time does not speed it; a long frame pays one second.</summary>
+    /// <summary>
+    /// Once a second of real time, so that a booster's faster game time does not speed it. A long frame pays every
+    /// whole second that it lasted, and what it holds beyond them counts towards the next.
+    /// </summary>
     private IEnumerable<Wait> DepositProduction()
     {
-        var accumulator = 0f;
+        var accumulator = 0.0;
         accumulator += Time.UnscaledDelta;
         yield return Wait.NextFrame;
         while (true)
         {
-            if (accumulator >= 1)
+            for (; accumulator >= 1; accumulator--)
             {
                 foreach (var economy in managers.Values)
                 {
@@ -240,8 +243,8 @@ public sealed class EconomyController : ComponentSingleton<EconomyController>, I
                     if (amount != 0)
                         economy.Manager.DepositFreeResource(amount);
                 }
-                accumulator = 0;
             }
+
             accumulator += Time.UnscaledDelta;
             yield return Wait.NextFrame;
         }

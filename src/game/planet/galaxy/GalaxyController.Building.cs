@@ -37,13 +37,13 @@ public sealed partial class GalaxyController
     {
         var planet = GetPlanetOwner(building);
         if (forceAddBuilding && planet != null && !planet.HasAvailableSlots() && planet.GetLowestBuildable(IsHeld) is { } lowest)
-            RemoveBuilding(lowest);
-        var placed = planet?.AddBuilding(building, TemplateFor(buildingActive), attachBuilding: true);
-        placed?.SetData(building, this, buildingActive, initialize: true);
-        AddBuildingActions(placed, addToGalaxyState: true);
-        BuildCompletedEvents(placed);
-        return placed;
+            return WithoutRoomBetween(() => RemoveBuilding(lowest), () => AddToRing(planet, building, buildingActive));
+        return AddToRing(planet, building, buildingActive);
     }
+
+    public IBuildable? ReplaceBuilding(IBuildable leaving, BuildingData buildingData, EntitySlot slot, bool buildingActive) =>
+        WithoutRoomBetween(() => RemoveBuilding(leaving),
+            () => AddBuilding(buildingData, slot, buildingActive, initialize: true, addToGalaxyState: true));
 
     /// <summary>An unopened placeholder of that level on its planet; a level outside the chain adds nothing.</summary>
     public void SpawnBuilding(int critterLevel)
@@ -133,6 +133,38 @@ public sealed partial class GalaxyController
     }
 
     private Template? TemplateFor(bool active) => active ? null : galaxyData.PrebuildingTemplate;
+
+    private IBuildable? AddToRing(IPlanetController? planet, BuildingData building, bool buildingActive)
+    {
+        var placed = planet?.AddBuilding(building, TemplateFor(buildingActive), attachBuilding: true);
+        placed?.SetData(building, this, buildingActive, initialize: true);
+        AddBuildingActions(placed, addToGalaxyState: true);
+        BuildCompletedEvents(placed);
+        return placed;
+    }
+
+    /// <summary>
+    /// A removal and the add that takes its place. The first planet's room between them is nobody's: were the spawner
+    /// told of it, it could fill the slot first. It hears of room only if some is left at the end.
+    /// </summary>
+    private IBuildable? WithoutRoomBetween(Action remove, Func<IBuildable?> add)
+    {
+        var firstWasFull = IsFirstPlanetFull;
+        roomNoticesHeld++;
+        IBuildable? placed;
+        try
+        {
+            remove();
+            placed = add();
+        }
+        finally
+        {
+            roomNoticesHeld--;
+        }
+
+        TellFirstPlanetRoom(firstWasFull);
+        return placed;
+    }
 
     private void AddBuildingActions(IBuildable? newBuilding, bool addToGalaxyState)
     {

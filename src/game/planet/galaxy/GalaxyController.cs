@@ -35,6 +35,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private bool galaxyDataLoaded;
     private bool galaxyStateLoaded;
     private IPlanetController? _currentPlanet;
+    private int roomNoticesHeld;
 
     /// <summary>Raised with the place of every building added through the add actions.</summary>
     public Action<Vector2>? OnNewBuildingAdded { get; set; }
@@ -300,7 +301,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         var record = new GalaxySave(
             galaxyData.GalaxyId, Application.Version, buildings, GalaxyState.CustomizableData.UnlockedCosmetics, planets,
             GalaxyState.IsGalaxyCompleted, GalaxyState.LastBuildingsCount,
-            galaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevel?.Level ?? 0, galaxyData.SpawnerData.FirstCritterSystem.CurrentLevel?.Level ?? 0);
+            galaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevelOrLogError()?.Level ?? 0, galaxyData.SpawnerData.FirstCritterSystem.CurrentLevelOrLogError()?.Level ?? 0);
         OnSave?.Invoke(galaxyData.GalaxyId, record);
     }
 
@@ -416,7 +417,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
 
     private void OnPlanetReleased(IPlanetController planet)
     {
-        if (GetPlanetIndex(planet) == 0)
+        if (GetPlanetIndex(planet) == 0 && roomNoticesHeld == 0)
             firstPlanetReleased?.Invoke();
     }
 

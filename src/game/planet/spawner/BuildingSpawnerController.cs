@@ -203,7 +203,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     protected override void OnDestroyed() => data?.BaseSpawnTimeSystem.CurrentLevelChanged -= OnBuildingTimeUpgraded;
 
     /// <summary>The spawn time in seconds; none before the galaxy's record has given the system its level.</summary>
-    private double? SpawnTime => data?.BaseSpawnTimeSystem.CurrentLevel?.LevelAmount is > 0 and var seconds ? seconds : null;
+    private double? SpawnTime => data?.BaseSpawnTimeSystem.CurrentLevelOrLogError()?.LevelAmount is > 0 and var seconds ? seconds : null;
 
     private void SetActiveGalaxy(string id)
     {
@@ -218,12 +218,31 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
         while (isSpawningActive)
         {
             timePassed += Time.UnscaledDelta;
+            SpawnForEachSpawnTimePassed();
             UpdateCurrentProgress();
             yield return Wait.NextFrame;
         }
     }
 
-    /// <summary>Spawns once the gathered time is strictly past the spawn time; the excess is dropped.</summary>
+    /// <summary>
+    /// Real time is never dropped: a frame, however long it stalled, spawns once for each spawn time that it gathered
+    /// and keeps the rest towards the next, until the first planet is full, when the rest could only be refused.
+    /// </summary>
+    private void SpawnForEachSpawnTimePassed()
+    {
+        if (SpawnTime is not { } spawnTime)
+            return;
+        while (timePassed > spawnTime && !isPlanetFilled)
+        {
+            timePassed -= (float)spawnTime;
+            Spawn();
+        }
+
+        if (isPlanetFilled)
+            timePassed = Math.Min(timePassed, (float)spawnTime);
+    }
+
+    /// <summary>Spawns once the gathered time is strictly past the spawn time; the excess of a tap or an upgrade is dropped.</summary>
     private void UpdateCurrentProgress()
     {
         if (SpawnTime is not { } spawnTime)
@@ -252,7 +271,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     /// <summary>Any level from 0 to the spawned-level system's amount, each as likely.</summary>
     private void SelectTargetCritter()
     {
-        var highest = data?.FirstCritterSystem.CurrentLevel?.LevelAmount ?? 0;
+        var highest = data?.FirstCritterSystem.CurrentLevelOrLogError()?.LevelAmount ?? 0;
         _currentTargetCritter = SharedRandom.Integer(0, (int)Math.Floor(highest) + 1);
         _targetCritterChanged?.Invoke(_currentTargetCritter);
     }

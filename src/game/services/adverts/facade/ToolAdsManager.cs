@@ -15,7 +15,6 @@ public sealed class ToolAdsManager : Component
     public delegate void OnOfferwallAddCredit(Action<int> callback, int ammount);
     public delegate void OnSurveyAvailable(bool available);
     public delegate void OnSurveyReward(int ammount);
-    public delegate void OnPaidOfferwall(int ammount);
 
     private const string DefaultPlacement = "DefaultRewardedVideo";
 
@@ -27,6 +26,9 @@ public sealed class ToolAdsManager : Component
     internal SceneObject? loaderObject;
 
     private Action<PlacementReward, bool>? _videoEndCallback;
+
+    /// <summary>The callback of the last video closed without a reward: a service may still report that reward later.</summary>
+    private Action<PlacementReward, bool>? _closedVideoCallback;
     private Action<PlacementReward>? _interstitialCallback;
 
     /// <summary>Kept for an answer to a check of the advert service's own offerwall; the game's offerwall pays through
@@ -48,7 +50,6 @@ public sealed class ToolAdsManager : Component
     private OnSurveyAvailable? onHotSurveyAvailable;
     private OnSurveyAvailable? onSurveyAvailable;
     private OnSurveyReward? onSurveyRewardReceived;
-    private OnPaidOfferwall? onOfferwallPaid;
 
     public event OnRewardAvaible OnVideoAdAvaible { add => onVideoAdAvaible += value; remove => onVideoAdAvaible -= value; }
 
@@ -58,12 +59,6 @@ public sealed class ToolAdsManager : Component
     public event OnSurveyAvailable OnHotSurveyAvailable { add => onHotSurveyAvailable += value; remove => onHotSurveyAvailable -= value; }
     public event OnSurveyAvailable OnSurveyAvailableEvent { add => onSurveyAvailable += value; remove => onSurveyAvailable -= value; }
     public event OnSurveyReward OnSurveyRewardReceived { add => onSurveyRewardReceived += value; remove => onSurveyRewardReceived -= value; }
-
-    /// <summary>Whether a rewarded video waits for its end report.</summary>
-    public bool IsVideoPending => _videoEndCallback != null;
-
-    /// <summary>Raised with the amount once offerwall credit has been paid, saved and spent on the service.</summary>
-    public event OnPaidOfferwall OnOfferwallPaid { add => onOfferwallPaid += value; remove => onOfferwallPaid -= value; }
 
     public bool ComingBackFromVideo => comingBackFromVideo;
 
@@ -180,16 +175,22 @@ public sealed class ToolAdsManager : Component
         EndVideo(reward, completed);
     }
 
-    // No end report follows a video closed before its reward: without this the overlay would stay, and the callback
-    // would wait for a later video's report.
-    private void OnVideoClosedEarly(string placementName) => EndVideo(new PlacementReward(placementName, "", 0), completed: false);
+    // A video closed with no reward yet: the overlay goes and the offer hears that nothing is owed, so that the game
+    // goes on. Its callback is kept, because the service may still report the reward, and then it pays.
+    private void OnVideoClosedEarly(string placementName)
+    {
+        _closedVideoCallback = _videoEndCallback;
+        EndVideo(new PlacementReward(placementName, "", 0), completed: false);
+    }
 
+    /// <summary>Each callback hears one end; a reward reported after its video was given up pays that video's offer, once.</summary>
     private void EndVideo(PlacementReward reward, bool completed)
     {
         loaderObject?.IsActive = false;
         comingBackFromVideo = true;
-        var callback = _videoEndCallback;
-        _videoEndCallback = null;
+        var callback = TakeOnce(ref _videoEndCallback);
+        if (callback == null && completed)
+            callback = TakeOnce(ref _closedVideoCallback);
         callback?.Invoke(reward, completed);
     }
 
@@ -210,10 +211,7 @@ public sealed class ToolAdsManager : Component
     private void Paid(int amount)
     {
         if (CurrencyRewardClaimer.Instance.ClaimReward(hardCurrencyAmount: amount, softCurrencyAmount: 0, showRewardScreen: true, shouldSave: true))
-        {
             _offerwallManager?.SpendCurrency(amount);
-            onOfferwallPaid?.Invoke(amount);
-        }
     }
 
     private void OnInterstitialLoaded() => TakeOnce(ref _onInterstitialLoadedCallback)?.Invoke();
