@@ -22,6 +22,7 @@ internal static class SettingsRecipe
     public const string RateScreenName = "RateScreen";
 
     private const float RowHeight = 58;
+    private const float OptionGap = 10;
 
     /// <returns>The controller and the notification scheduler, for the start-up to set up.</returns>
     /// <param name="secretKeys">The controls whose taps in the right order open the debug screen.</param>
@@ -104,7 +105,8 @@ internal static class SettingsRecipe
     private static UIDefaultScreen LanguageScreen(Kit kit)
     {
         var popup = kit.Popup(LanguageScreenName, title: "LanguageTitle");
-        var options = kit.Column(10).Named("Languages").Sized(0, 2 * Kit.ButtonHeight + 10);
+        var offered = Run.Shared<LocalizationConnector>().AvailableLanguages.Count;
+        var options = kit.Column(OptionGap).Named("Languages").Sized(0, offered * Kit.ButtonHeight + Math.Max(offered - 1, 0) * OptionGap);
         popup.Body.Holding(options);
         var template = new Template(() =>
         {
