@@ -301,7 +301,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         var record = new GalaxySave(
             galaxyData.GalaxyId, Application.Version, buildings, GalaxyState.CustomizableData.UnlockedCosmetics, planets,
             GalaxyState.IsGalaxyCompleted, GalaxyState.LastBuildingsCount,
-            galaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevel?.Level ?? 0, galaxyData.SpawnerData.FirstCritterSystem.CurrentLevel?.Level ?? 0);
+            galaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevelOrLogError()?.Level ?? 0, galaxyData.SpawnerData.FirstCritterSystem.CurrentLevelOrLogError()?.Level ?? 0);
         OnSave?.Invoke(galaxyData.GalaxyId, record);
     }
 

@@ -35,10 +35,10 @@ public sealed class GalaxyState
     public bool IsGalaxyCompleted { get; set; }
 
     /// <summary>The position of the spawn-time system's level in its list.</summary>
-    public int BuildingSpawnTimeLevel => GalaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevel?.Level ?? 0;
+    public int BuildingSpawnTimeLevel => GalaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevelOrLogError()?.Level ?? 0;
 
     /// <summary>The position of the spawned-level system's level in its list.</summary>
-    public int FirstCritterLevel => GalaxyData.SpawnerData.FirstCritterSystem.CurrentLevel?.Level ?? 0;
+    public int FirstCritterLevel => GalaxyData.SpawnerData.FirstCritterSystem.CurrentLevelOrLogError()?.Level ?? 0;
 
     public void AssignGalaxyData(GalaxyData data) => galaxyData = data;
 
