@@ -15,6 +15,9 @@ public sealed class ViewSettings : Component
     public UIScreen? _safeSystemScreen;
     public UIScreen? _creditsScreen;
     public UIScreen? _aboutScreen;
+
+    /// <summary>Says so when the system has no way to open the store page.</summary>
+    public UIScreen? _storeUnavailableScreen;
     public required SupportAddresses _addresses;
 
     private readonly RateUsHelper _rateHelper = new();
@@ -58,7 +61,11 @@ public sealed class ViewSettings : Component
 
     /// <summary>The screen with the feedback form, the privacy policy and the studio's page.</summary>
     public void OnInfoClicked() => Open(_aboutScreen);
-    public void OnRateUsClicked() => _rateHelper.OpenRateUs();
+    public void OnRateUsClicked()
+    {
+        if (!_rateHelper.OpenRateUs())
+            Open(_storeUnavailableScreen);
+    }
     public void OnHelpClicked() => Links.Open(HelpMail.Address(_addresses.SupportEmail));
 
     // Nothing to do on a desktop.
