@@ -4,7 +4,8 @@
 #   . .ci/window.sh; start; tap 270 900; shot /tmp/home.png; close
 #
 # Positions are window pixels from the top left, as in a screenshot. The window opens at 540x960.
-# GAME names the executable (default: the Release build), DATA_DIR the data folder (default: a fresh one).
+# GAME names the executable (default: the Release build), DATA_DIR the data folder (default: a fresh one), DISPLAY_NUMBER
+# the X display to open (default: the first free one).
 # The display, a game left running and the fresh folder are removed when the shell exits.
 
 GAME=${GAME:-$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)/src/desktop/bin/Release/net10.0/veltrani}
@@ -63,8 +64,10 @@ close() {
 }
 
 open_display() {
+  local number=()
   unset WAYLAND_DISPLAY
-  Xvfb -displayfd 3 -screen 0 1920x1600x24 -nolisten tcp -noreset 3>"$SCRATCH/display" 2>"$SCRATCH/xvfb.log" &
+  [[ -z ${DISPLAY_NUMBER:-} ]] || number=(":$DISPLAY_NUMBER")
+  Xvfb "${number[@]}" -displayfd 3 -screen 0 1920x1600x24 -nolisten tcp -noreset 3>"$SCRATCH/display" 2>"$SCRATCH/xvfb.log" &
   DISPLAY_PID=$!
   eventually test -s "$SCRATCH/display" || { cat "$SCRATCH/xvfb.log" >&2; return 1; }
   DISPLAY=:$(<"$SCRATCH/display")
@@ -77,6 +80,9 @@ busy() {
   before=$(cpu_ticks) && sleep "$1" && after=$(cpu_ticks) || return
   echo $(((after - before) * 100 / ($(getconf CLK_TCK) * $1)))
 }
+
+# resident [FIELD]: the game's memory in kB, as /proc counts it: VmRSS (the default), VmHWM (the most it held), RssAnon...
+resident() { grep "^${1:-VmRSS}:" "/proc/$GAME_PID/status" | grep -o '[0-9]*'; }
 
 # The processor time that the game has used, user and system, in clock ticks.
 cpu_ticks() {

@@ -5,7 +5,7 @@ namespace Veltrani.Desktop;
 
 internal sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
 {
-    private readonly Lazy<HttpMessageHandler> _http = new(() => new SocketsHttpHandler { UseCookies = false });
+    private readonly Lazy<HttpMessageHandler> _http = new(() => WebRequest.NewNetwork());
 
     public string DataFolder => dataFolder;
     public bool FlushesToDisk => true;

@@ -40,6 +40,7 @@ internal static class Program
 
     private static void Play(string dataFolder, RendererChoice renderer)
     {
+        NativeHeap.ReturnLargeBlocks();
         var game = VeltraniGame.Definition;
         using var signals = new QuitSignals();
         var warmUp = new WarmUp();

@@ -46,6 +46,29 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_large_sprite_spinning_for_seconds_holds_a_few_of_its_pictures_and_still_looks_turned()
+    {
+        // As the title's rays turn over the opening shot: each step of the turn needs a box of another size.
+        var rays = new SceneObject("Rays") { LocalScale = new(1.5f) }.Add(new SpriteRenderer { Sprite = Sprite.Load("fx/rays") });
+        Host.Step();
+        using var upright = Host.Picture();
+        var sprites = Run.Shared<FramePainter>().Sprites;
+        var mostHeld = 0L;
+        for (var frame = 1; frame <= 240; frame++)
+        {
+            rays.SceneObject.LocalRotation = frame * 14 / 60f;
+            Host.Picture().Dispose();
+            mostHeld = Math.Max(mostHeld, sprites.Bytes);
+        }
+
+        using var spun = Host.Picture();
+        using var expected = Turned(upright, 240 * 14 / 60f);
+        AssertAlike(expected, spun, reach: 250, tolerance: 1);
+        // One upright bake is 1.4 MB; keeping every box that the turn passed through came to 200 MB.
+        Assert.InRange(mostHeld, 4L * 600 * 600, 32L << 20);
+    }
+
+    [Fact]
     public void Rays_spinning_on_look_as_baked_at_their_turn_and_bake_nothing_new_after_one_share_of_their_turn()
     {
         var canvas = Canvas.Create("canvas", 0);

@@ -73,7 +73,7 @@ public sealed class WebRequestTests : EngineTest
 
     private TcpListener Listen(out string address)
     {
-        Host.HttpHandler = new SocketsHttpHandler { UseProxy = false };
+        Host.HttpHandler = WebRequest.NewNetwork(usesProxy: false);
         var server = new TcpListener(System.Net.IPAddress.Loopback, 0);
         server.Start();
         address = $"http://{server.LocalEndpoint}/";

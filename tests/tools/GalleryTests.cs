@@ -8,7 +8,7 @@ public sealed class GalleryTests
 
     [Theory]
     [MemberData(nameof(Tours))]
-    public void Every_screen_draws_in_both_languages_with_all_its_texts_fitting(string name)
+    public void Every_screen_draws_in_every_language_with_all_its_texts_fitting(string name)
     {
         var tour = Gallery.Tours.Single(candidate => candidate.GetType().Name == name);
 

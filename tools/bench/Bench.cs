@@ -30,6 +30,7 @@ internal static class Bench
 
     public static int Run(int frames, int planet, int width, int height)
     {
+        NativeHeap.ReturnLargeBlocks(); // as the window does
         // First, so that the memory held is one game's and not what earlier ones left to the collector.
         MeasureHours(planet, width, height);
         Report("a full planet with both boosters running", TimeHome(frames, planet, width, height));

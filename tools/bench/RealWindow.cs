@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Veltrani.Tools;
 
-/// <summary>The built executable in a real window, on a private display: how soon it shows, and how idle it is away.</summary>
+/// <summary>
+/// The built executable in a real window, on a private display: how soon it shows, the memory it holds, and how idle it
+/// is away. DISPLAY_NUMBER names the display to open, when the first free one will not do.
+/// </summary>
 internal static class RealWindow
 {
     private const string Script = "tools/bench/window-figures.sh";
@@ -28,12 +31,16 @@ internal static class RealWindow
         }
 
         var away = figures["away-ticks"].Select(double.Parse).ToArray();
+        var (fullPlanet, fullPlanetLater) = (figures["full-planet-kb"], figures["full-planet-later-kb"]);
         Console.WriteLine("The built executable in a real window, drawn in software:");
-        Console.WriteLine($"  first frame of a first launch                 {figures["first-frame-ms"][0],6} ms");
+        Console.WriteLine($"  first frame of a first launch                 {figures["first-frame-ms"][0],6} ms   resident {Megabytes(figures["first-frame-kb"][0]),4:F0} MB");
         Console.WriteLine($"  the game scene showing for a returning player {figures["game-scene-ms"][0],6} ms");
+        Console.WriteLine($"  resident on a full planet                     {Megabytes(fullPlanet[0]),6:F0} MB   a minute later {Megabytes(fullPlanetLater[0]):F0} MB; at most {Megabytes(fullPlanet[1]):F0} MB");
         Console.WriteLine($"  processor while away                          {away[0] * 100 / away[1],6:F2}% of a core");
         return 0;
     }
+
+    private static double Megabytes(string kilobytes) => double.Parse(kilobytes) / 1024;
 
     private static string? RepositoryRoot()
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Veltrani.Scenes;
 
 namespace Veltrani.Tools;
 
@@ -8,10 +9,10 @@ internal interface ITour
     void Walk(Visit visit);
 }
 
-/// <summary>Every screen in both languages, and every sprite, as PNG files.</summary>
+/// <summary>Every screen in every language on offer, and every sprite, as PNG files.</summary>
 internal static class Gallery
 {
-    public static readonly string[] Languages = ["English", "Spanish"];
+    public static IReadOnlyList<string> Languages { get; } = GameLanguages.ShippedNames();
 
     public static IEnumerable<ITour> Tours => Assembly.GetExecutingAssembly().GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))

@@ -2,7 +2,7 @@ using Veltrani.Providers;
 
 namespace Veltrani.Tools;
 
-/// <summary>The store at the start and later, scrolled along its cards, with new critters, a free one and a purchase.</summary>
+/// <summary>The store at the start, later and after the ending, scrolled along its cards, with new critters, a free one and a purchase.</summary>
 internal sealed class StoreTour : ITour
 {
     public void Walk(Visit visit)
@@ -50,5 +50,16 @@ internal sealed class StoreTour : ITour
         game.TapOnCard(2, "SoftPrice");
         game.Wait(0.3);
         visit.Picture("store-bought");
+
+        // After the ending every critter has been met, and the last ones are still not for sale.
+        game = visit.Start(language => TestGame.Returning([24, 25, 26], language, static ended =>
+        {
+            ended.WriteFile("GalaxySave.json", new { main = new { SavedBuildingsList = Array.Empty<object>(), IsGalaxyCompleted = true, LastBuildingCount = 1 } });
+            ended.WriteStore(unlockedTo: 26, seenTo: 26);
+        }));
+        game.OpenStore();
+        game.StoreScreen._scrollRect!.Position = 1;
+        game.Wait(0.3);
+        visit.Picture("store-after-ending");
     }
 }

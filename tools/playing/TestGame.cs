@@ -66,10 +66,22 @@ internal sealed partial class TestGame : IDisposable
         WriteFile("GalaxySave.json", new { main = new { SavedBuildingsList = saved } });
     }
 
+    /// <summary>Texts that stand in for content files, by path without extension, from the next start on.</summary>
+    public Dictionary<string, string> Content { get; } = [];
+
     /// <summary>Starts the game and waits out the splash. A run that is still going is killed.</summary>
     public TestGame Start()
     {
-        Host.Start(VeltraniGame.Definition);
+        var game = VeltraniGame.Definition;
+        Host.Start(Content.Count == 0 ? game : game with
+        {
+            Start = () =>
+            {
+                foreach (var (path, text) in Content)
+                    Resources.Register(path, text);
+                game.Start();
+            },
+        });
         Host.Wait(SplashSeconds, frameSeconds: 0.05f);
         return this;
     }

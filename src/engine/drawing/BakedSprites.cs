@@ -27,6 +27,11 @@ internal sealed class BakedSprites : IDisposable
     /// <summary>The pictures held.</summary>
     public int Count => _images.Count + _turned.Count + _symmetric.Count;
 
+    /// <summary>The bytes of the pixels held, spare pictures for turns included.</summary>
+    public long Bytes =>
+        _images.Values.Sum(entry => (long)entry.Image.Info.BytesSize) + _turned.Values.Sum(entry => entry.Picture.Bytes)
+        + _symmetric.Values.Sum(entry => (long)entry.Image.Info.BytesSize) + _turnedPictures.SpareBytes;
+
     /// <param name="tint">Multiplies the picture's colours as it is baked; each tint is baked apart.</param>
     public SKImage Get(Sprite sprite, SKSizeI size, SKColor? tint = null)
     {

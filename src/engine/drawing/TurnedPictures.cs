@@ -13,54 +13,74 @@ internal sealed class TurnedPictures : IDisposable
 
     private const int FramesKeptSpare = 120;
 
-    /// <summary>Of each size, the pictures not in use, the longest unused first.</summary>
-    private readonly Dictionary<SKSizeI, List<(TurnedPicture Picture, long Spared)>> _spare = [];
+    /// <summary>
+    /// A turn that keeps growing its box leaves a spare behind at every size it passes, which no later step takes;
+    /// kept for their whole time, those of a large spinning picture came to hundreds of megabytes.
+    /// </summary>
+    private const long MostSpareBytes = 6 << 20;
+
+    /// <summary>The pictures not in use, the longest unused first.</summary>
+    private readonly List<(TurnedPicture Picture, long Spared)> _spare = [];
+    private long _spareBytes;
     private long _frame;
 
-    /// <summary>A cleared picture of at least the size.</summary>
+    public long SpareBytes => _spareBytes;
+
+    /// <summary>A cleared picture of at least the size, the one of its size spared last if there is one.</summary>
     public TurnedPicture Take(SKSizeI size)
     {
         var rounded = new SKSizeI(RoundUp(size.Width), RoundUp(size.Height));
-        if (!_spare.TryGetValue(rounded, out var spare) || spare.Count == 0)
+        var found = _spare.Count - 1;
+        while (found >= 0 && _spare[found].Picture.Size != rounded)
+            found--;
+        if (found < 0)
             return new TurnedPicture(rounded);
-        var found = spare[^1].Picture;
-        spare.RemoveAt(spare.Count - 1);
-        found.Clear();
-        return found;
+        var picture = _spare[found].Picture;
+        _spareBytes -= picture.Bytes;
+        _spare.RemoveAt(found);
+        picture.Clear();
+        return picture;
     }
 
+    /// <summary>Keeps a picture for a later step, as long as the spares stay within their share of memory.</summary>
     public void Give(TurnedPicture picture)
     {
-        if (!_spare.TryGetValue(picture.Size, out var spare))
-            _spare[picture.Size] = spare = [];
-        spare.Add((picture, _frame));
+        _spare.Add((picture, _frame));
+        _spareBytes += picture.Bytes;
+        var oldest = 0;
+        while (_spareBytes > MostSpareBytes)
+        {
+            _spareBytes -= _spare[oldest].Picture.Bytes;
+            _spare[oldest++].Picture.Dispose();
+        }
+
+        _spare.RemoveRange(0, oldest);
     }
 
     public void EndFrame()
     {
         if (++_frame % 60 != 0)
             return;
-        foreach (var spare in _spare.Values)
+        var stale = 0;
+        while (stale < _spare.Count && _frame - _spare[stale].Spared > FramesKeptSpare)
         {
-            var stale = 0;
-            while (stale < spare.Count && _frame - spare[stale].Spared > FramesKeptSpare)
-                spare[stale++].Picture.Dispose();
-            spare.RemoveRange(0, stale);
+            _spareBytes -= _spare[stale].Picture.Bytes;
+            _spare[stale++].Picture.Dispose();
         }
+
+        _spare.RemoveRange(0, stale);
     }
 
     public void Dispose()
     {
-        foreach (var spare in _spare.Values)
-        {
-            foreach (var (picture, _) in spare)
-                picture.Dispose();
-        }
-
+        foreach (var (picture, _) in _spare)
+            picture.Dispose();
         _spare.Clear();
+        _spareBytes = 0;
     }
 
     private static int RoundUp(int side) => (side + Grain - 1) / Grain * Grain;
+
 }
 
 /// <summary>Pixels with a canvas to draw into them and an image that shows them, made once.</summary>
@@ -79,6 +99,7 @@ internal sealed class TurnedPicture : IDisposable
     }
 
     public SKSizeI Size { get; }
+    public long Bytes => 4L * Size.Width * Size.Height;
     public SKCanvas Canvas { get; }
     public SKImage Image { get; }
 

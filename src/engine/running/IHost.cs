@@ -19,7 +19,10 @@ public interface IHost
     /// <summary>From 0 to 1, or -1 without a battery.</summary>
     float BatteryLevel { get; }
 
-    /// <summary>Carries the web requests. It stays the host's to dispose of.</summary>
+    /// <summary>
+    /// Carries the web requests, one hop each: it must not follow redirects, which <see cref="WebRequest"/> checks
+    /// itself. It stays the host's to dispose of.
+    /// </summary>
     HttpMessageHandler HttpHandler { get; }
 
     string? Setting(string name);

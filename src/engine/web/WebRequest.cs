@@ -1,16 +1,27 @@
+using System.Net;
 using System.Text;
 
 namespace Veltrani.Engine;
 
-/// <summary>One request to an http or https address. Addresses can hold tokens, so they are never logged or put in an error.</summary>
+/// <summary>
+/// One request to an http or https address. Addresses can hold tokens, so they are never logged or put in an error.
+/// A redirect is followed only on the same server, never from https down to http: a reply cannot send what the game
+/// posts to a machine that was not configured.
+/// </summary>
 public sealed class WebRequest
 {
     public const int MaxReplyBytes = 1024 * 1024;
+    public const int MostRedirects = 5;
+
+    /// <summary>The error of a reply whose redirect was not followed; its status is the redirect's.</summary>
+    public const string RedirectRefused = "Redirect not followed";
 
     private readonly string _address;
-    private readonly HttpContent? _content;
 
-    private WebRequest(string address, HttpContent? content)
+    // Made anew for each hop: a request gives its content up with itself.
+    private readonly Func<HttpContent>? _content;
+
+    private WebRequest(string address, Func<HttpContent>? content)
     {
         _address = address;
         _content = content;
@@ -22,26 +33,40 @@ public sealed class WebRequest
     /// <summary>Null until the frame in which the request's end is delivered.</summary>
     public WebReply? Reply { get; private set; }
 
+    /// <summary>The network of a real host: no cookies, and redirects left to each request to check.</summary>
+    public static HttpMessageHandler NewNetwork(bool usesProxy = true) =>
+        new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false, UseProxy = usesProxy };
+
     public static WebRequest Get(string address) => new(address, null);
 
-    public static WebRequest PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields) =>
-        new(address, new FormUrlEncodedContent(fields));
+    public static WebRequest PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields)
+    {
+        var kept = fields.ToList();
+        return new(address, () => new FormUrlEncodedContent(kept));
+    }
 
-    public static WebRequest PostJson(string address, string json) =>
-        new(address, new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } });
+    public static WebRequest PostJson(string address, string json)
+    {
+        var bytes = Encoding.UTF8.GetBytes(json);
+        return new(address, () => new ByteArrayContent(bytes) { Headers = { ContentType = new("application/json") } });
+    }
 
     public static WebRequest PostMultipart(string address, IEnumerable<FormSection> sections)
     {
-        var form = new MultipartFormDataContent();
-        foreach (var (name, data, fileName) in sections)
+        var kept = sections.ToList();
+        return new(address, () =>
         {
-            if (fileName == null)
-                form.Add(new ByteArrayContent(data), name);
-            else
-                form.Add(new ByteArrayContent(data), name, fileName);
-        }
+            var form = new MultipartFormDataContent();
+            foreach (var (name, data, fileName) in kept)
+            {
+                if (fileName == null)
+                    form.Add(new ByteArrayContent(data), name);
+                else
+                    form.Add(new ByteArrayContent(data), name, fileName);
+            }
 
-        return new(address, form);
+            return form;
+        });
     }
 
     /// <summary>
@@ -59,6 +84,8 @@ public sealed class WebRequest
         var reply = await exchange.ConfigureAwait(false);
         run.Post(() =>
         {
+            if (reply.Error == RedirectRefused)
+                Log.Warning($"A web request was redirected to another server, or down to plain http; the redirect was not followed ({reply.Status})");
             Reply = reply;
             finished?.Invoke(reply);
         });
@@ -71,10 +98,28 @@ public sealed class WebRequest
         try
         {
             using var timeout = new CancellationTokenSource(Timeout);
-            using var request = new HttpRequestMessage(_content == null ? HttpMethod.Get : HttpMethod.Post, uri) { Content = _content };
-            using var response = await client.SendAsync(request, timeout.Token).ConfigureAwait(false);
-            var body = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
-            return Answer(response, Encoding.UTF8.GetString(body).TrimStart('\uFEFF'));
+            var method = _content == null ? HttpMethod.Get : HttpMethod.Post;
+            for (var hop = 0; ; hop++)
+            {
+                using var request = new HttpRequestMessage(method, uri) { Content = method == HttpMethod.Post ? _content?.Invoke() : null };
+                using var response = await client.SendAsync(request, timeout.Token).ConfigureAwait(false);
+                // A network that followed a redirect by itself has already sent the request on; its answer is not taken.
+                var answered = response.RequestMessage?.RequestUri ?? uri;
+                if (!IsSameServer(uri, answered))
+                    return Refused(response);
+                if (RedirectOf(response, uri) is not { } next)
+                {
+                    var body = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+                    return Answer(response, Encoding.UTF8.GetString(body).TrimStart('\uFEFF'));
+                }
+
+                if (!IsSameServer(uri, next) || hop == MostRedirects)
+                    return Refused(response);
+                // As browsers do: a 303, and a 301 or 302 of a post, asks for the new address by GET.
+                if (response.StatusCode == HttpStatusCode.SeeOther || (method == HttpMethod.Post && (int)response.StatusCode is 301 or 302))
+                    method = HttpMethod.Get;
+                uri = next;
+            }
         }
         catch (Exception exception)
         {
@@ -88,6 +133,19 @@ public sealed class WebRequest
             });
         }
     }
+
+    private static Uri? RedirectOf(HttpResponseMessage response, Uri from) =>
+        (int)response.StatusCode is 301 or 302 or 303 or 307 or 308 && response.Headers.Location is { } location
+            ? new Uri(from, location)
+            : null;
+
+    /// <summary>The same host, and the same scheme and port, or a step up from http to https.</summary>
+    private static bool IsSameServer(Uri from, Uri to) =>
+        string.Equals(from.IdnHost, to.IdnHost, StringComparison.OrdinalIgnoreCase)
+        && ((from.Scheme == to.Scheme && from.Port == to.Port) || (from.Scheme == Uri.UriSchemeHttp && to.Scheme == Uri.UriSchemeHttps));
+
+    private static WebReply Refused(HttpResponseMessage response) =>
+        new(WebOutcome.HttpError) { Status = (int)response.StatusCode, Error = RedirectRefused };
 
     private static WebReply Answer(HttpResponseMessage response, string text) =>
         new(response.IsSuccessStatusCode ? WebOutcome.Success : WebOutcome.HttpError)

@@ -1,5 +1,7 @@
+using BC.Veltrani.Crashes;
 using BC.Veltrani.Debug;
 using BC.Veltrani.Store;
+using Veltrani.Providers;
 using Veltrani.Scenes;
 using Veltrani.Tools;
 
@@ -84,6 +86,24 @@ public sealed class DebugScreenTests
         game.Host.Step();
 
         Assert.Equal(["key Exploring", "key Idle"], game.Host.Logged.Where(entry => entry.Message.StartsWith("key ", StringComparison.Ordinal)).Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void The_debug_screen_adds_a_collectible_and_sends_a_test_crash_report()
+    {
+        using var game = TestGame.Returning([0], prepare: player => player.Host.FailsOnException = false);
+        var first = game.Collectibles.CurrentConfig!.CollectiblesInfo[0].Id;
+        Assert.Equal(0, game.Collectibles.GetCollectibleAmount(first));
+        game.OpenSettings();
+        TapSequence(game, DebugRecipe.Combination);
+
+        game.Tap("DebugCollectible");
+        Assert.Equal(1, game.Collectibles.GetCollectibleAmount(first));
+
+        game.Tap("DebugCrash");
+        game.Wait(1);
+        var report = Assert.Single(File.ReadAllLines(game.PathOf(LocalCrashWebhook.FileName)));
+        Assert.Contains(CrashReporter.TestMessage, report, StringComparison.Ordinal);
     }
 
     private static void TapSequence(TestGame game, int[] keys)

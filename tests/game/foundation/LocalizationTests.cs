@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Veltrani.Scenes;
 using Veltrani.Tests.Engine;
+using Veltrani.Tools;
 
 namespace Veltrani.Tests.Foundation;
 
@@ -14,23 +15,27 @@ public sealed class LocalizationTests : EngineTest
     private static LocalizationConnector Texts => Run.Shared<LocalizationConnector>();
 
     [Fact]
-    public void Both_shipped_languages_have_the_same_keys()
+    public void Every_language_on_offer_has_a_file_with_exactly_the_default_languages_keys()
     {
-        Assert.Equal(KeysOf(English), KeysOf(Spanish));
+        var offered = GameLanguages.Offered();
+        Assert.Equal(Gallery.Languages, offered.Select(static language => language.Name));
+        var expected = KeysOf(offered[0].Name);
+        Assert.All(offered, language => Assert.Equal(expected, KeysOf(language.Name)));
 
-        static IEnumerable<string> KeysOf(string file) => JsonSerializer.Deserialize<Dictionary<string, string>>(Resources.LoadText(file)!)!.Keys.Order();
+        static IEnumerable<string> KeysOf(string language) =>
+            JsonSerializer.Deserialize<Dictionary<string, string>>(Resources.LoadText("Localization/VTR_Lang_" + language)!)!.Keys.Order();
     }
 
     [Fact]
-    public void A_label_follows_the_language_which_keeps_texts_that_it_lacks()
+    public void A_label_follows_the_language_and_a_text_that_the_language_lacks_shows_as_missing_whatever_came_before()
     {
         Resources.Register(English, """{ "Hi": "Hello", "Bye": "Bye" }""");
         Resources.Register(Spanish, """{ "Hi": "Hola***hola" }""");
         var label = new SceneObject("Greeting").With(new Label()).With(new TextLocalized { Key = "Hi" }).Require<Label>();
-        Assert.Equal("Hello", label.Text);
+        Assert.Equal(("Hello", "Bye"), (label.Text, Texts.GetLocalizedText("Bye")));
 
         Texts.LoadLocalization("Spanish");
-        Assert.Equal(("Hola\nhola", "Bye", "Error-Eh"), (label.Text, Texts.GetLocalizedText("Bye"), Texts.GetLocalizedText("Eh")));
+        Assert.Equal(("Hola\nhola", "Error-Bye", "Error-Eh"), (label.Text, Texts.GetLocalizedText("Bye"), Texts.GetLocalizedText("Eh")));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using BC.Veltrani.Audio;
+using BC.Veltrani.Ending;
 using BC.Veltrani.Settings;
 using Veltrani.Tools;
 
@@ -71,6 +72,48 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_third_language_in_the_content_is_offered_in_a_picker_that_holds_it_and_a_text_it_lacks_shows_as_missing()
+    {
+        using var game = TestGame.Returning([0], prepare: player =>
+        {
+            player.Content["Localization/languages"] = """
+                { "languages": [
+                    { "language": "English", "localName": "English" },
+                    { "language": "Spanish", "localName": "Español" },
+                    { "language": "French", "localName": "Français" } ] }
+                """;
+            var french = JsonSerializer.Deserialize<Dictionary<string, string>>(
+                File.ReadAllText(Path.Combine(Resources.ContentFolder, "Localization", "VTR_Lang_English.json")))!;
+            french.Remove("LanguageTitle");
+            french["Settings"] = "Réglages";
+            player.Content["Localization/VTR_Lang_French"] = JsonSerializer.Serialize(french);
+        });
+        game.OpenSettings();
+        game.Tap("SettingsLanguage");
+
+        var options = Scene.FindAll<ViewLanguageOption>();
+        Assert.Equal(["English", "Spanish", "French"], options.Select(static option => option.LocalizedFile.Name));
+        var picker = WorldArea(options[0].SceneObject.Parent!);
+        Assert.All(options, option =>
+        {
+            var area = WorldArea(option.SceneObject);
+            Assert.True(picker.Contains(area.Min + new Vector2(0.001f)) && picker.Contains(area.Max - new Vector2(0.001f)), $"{option.LocalizedFile.Name} spills out");
+        });
+        game.ChooseLanguage("Spanish");
+        game.ChooseLanguage("French");
+
+        Assert.Contains("Réglages", game.Texts());
+        Assert.Contains("Error-LanguageTitle", game.Texts());
+        Assert.Equal("French", Stored(game, "settingsLanguage"));
+    }
+
+    private static Area WorldArea(SceneObject element)
+    {
+        var (min, max) = (element.ToWorld(element.Rect.Area.Min), element.ToWorld(element.Rect.Area.Max));
+        return new Area(min, max - min);
+    }
+
+    [Fact]
     public void The_help_mail_goes_to_the_support_address_with_the_machine_described_and_no_raw_blank_or_plus()
     {
         using var game = TestGame.Returning([0]);
@@ -98,6 +141,21 @@ public sealed class SettingsTests
         game.Tap("AboutStudio");
 
         Assert.Equal(["https://example.com/veltrani/feedback", "https://example.com/veltrani/privacy", "https://example.com/veltrani"], game.Host.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_credits_page_shows_the_ending_s_credits_and_opens_both_studios_pages_of_games()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenSettings();
+        game.Tap("SettingsAbout");
+        game.Tap("AboutCredits");
+        game.Tap("CreditsStudioGames");
+        game.Tap("CreditsSecondStudioGames");
+
+        Assert.Equal(["https://example.com/veltrani/games", "https://example.com/friends/games"], game.Host.OpenedLinks);
+        Assert.Same(game.Find<ViewCredits>().credits, game.Find<ViewCreditsStatic>()._credits);
+        Assert.Contains(game.Texts(), static text => text.Contains(">A game called</color>", StringComparison.Ordinal));
     }
 
     private static string? Stored(TestGame game, string key)

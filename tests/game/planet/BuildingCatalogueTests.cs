@@ -80,6 +80,31 @@ public sealed class BuildingCatalogueTests
     }
 
     [Fact]
+    public void A_dark_card_shows_a_critter_met_as_not_for_sale_yet_and_keeps_only_those_never_met_a_mystery()
+    {
+        using var game = TestGame.ReturningToStore([0, 1, 2, 3, 4, 5], unlockedTo: 2, seenTo: 2);
+        game.OpenStore();
+
+        Assert.Equal([3, 4, 5], DarkMet(game));
+        Assert.Equal(("Honey Bee", "Not for sale yet"), Dark(game, 4));
+        Assert.Single(game.Card(4)._lockedVisual!.Children, static picture => picture.IsLive());
+        Assert.Equal((null, "Merge to find out"), Dark(game, 6));
+
+        // The next planet's first critter, met while the store is open, puts the critter three below it on sale.
+        game.Galaxy.AddBuilding(game.Galaxy.GalaxyData.GetBuildingById(6)!, buildingActive: true, forceAddBuilding: false);
+        Assert.Equal([4, 5, 6], DarkMet(game));
+
+        // After the ending every critter has been met; the last ones are still not for sale.
+        using var ended = TestGame.Returning([0], prepare: static ended =>
+        {
+            ended.WriteFile("GalaxySave.json", new { main = new { SavedBuildingsList = Array.Empty<object>(), IsGalaxyCompleted = true, LastBuildingCount = 1 } });
+            ended.WriteStore(unlockedTo: 26, seenTo: 26);
+        });
+        Assert.Equal([27, 28, 29], DarkMet(ended));
+        Assert.DoesNotContain(ended.StoreScreen.Cards.Values, static card => card._lockedMystery!.IsActive);
+    }
+
+    [Fact]
     public void The_price_buttons_buy_onto_the_planet_follow_the_balance_and_on_a_full_planet_take_nothing()
     {
         using var game = TestGame.ReturningToStore([0, 1, 2, 3, 1, 2, 3, 1, 2, 3, 1, 2, 3, 1], unlockedTo: 3, seenTo: 3);
@@ -232,6 +257,17 @@ public sealed class BuildingCatalogueTests
         game.Galaxy.SpawnBuilding(0);
         Assert.False(offers.AdInfo1.AdAvailableToShow());
         Assert.True(other.AdAvailableToShow());
+    }
+
+    /// <summary>The cards of critters not on sale whose dark card shows who they are.</summary>
+    private static List<int> DarkMet(TestGame game) =>
+        [.. game.StoreScreen.Cards.Where(static card => !card.Value.SceneObject.IsActive && card.Value._lockedContent!.IsActive).Select(static card => card.Key)];
+
+    /// <summary>The name and the words on a dark card, the name null while it is hidden.</summary>
+    private static (string? Name, string? Words) Dark(TestGame game, int id)
+    {
+        var card = game.Card(id);
+        return (card._lockedName!.SceneObject.IsActive ? card._lockedName.Text!.Text : null, card._lockedText!.Text!.Text);
     }
 
     private static string Picture(BuildingCard card) => card.visualContainer.Children.Single(static picture => picture.IsLive()).Name;

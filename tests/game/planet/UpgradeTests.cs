@@ -16,12 +16,17 @@ public sealed class UpgradeTests : EngineTest
     [Fact]
     public void A_system_rises_one_level_at_a_time_and_a_saved_number_outside_its_list_keeps_its_level_or_takes_the_nearest()
     {
+        const string Uninitialized = "System Test doesn't have level. Please initialize the system first";
+        int Complaints() => Host.Logged.Count(entry => entry is { Level: LogLevel.Error, Message: Uninitialized });
         var system = System(10, 20, 30);
         system.CurrentLevelChanged += (_, level) => Heard.Add($"level {level.Level}");
         AssertHeard();
-        Assert.DoesNotContain(Host.Logged, entry => entry.Message.Contains("doesn't have level"));
+        Assert.Equal(1, Complaints());
+        // Only a caller that needs a level complains; looking at it does not.
         Assert.Null(system.CurrentLevel);
-        Assert.Contains(Host.Logged, entry => entry.Message == "System Test doesn't have level. Please initialize the system first");
+        Assert.Equal(1, Complaints());
+        Assert.Null(system.CurrentLevelOrLogError());
+        Assert.Equal(2, Complaints());
 
         system.InitializeSystem(1);
         Assert.Equal(30, system.UpgradeSystem()?.LevelAmount);

@@ -32,6 +32,26 @@ public sealed class ExpeditionsManagerTests : EngineTest
     private ExpeditionSlot Slot(ExpeditionsManager manager, string id) => manager.ActiveSlots.Single(slot => slot.Id == id);
 
     [Fact]
+    public void A_legacy_exploration_ticks_until_its_timer_ends_by_itself_or_at_once_when_forced()
+    {
+        var (ending, forced) = (new Exploration { key = "Ending", startTime = Time.UtcNow, durationInSeconds = 2 },
+            new Exploration { key = "Forced", startTime = Time.UtcNow, durationInSeconds = 600 });
+        List<TimeSpan> left = [];
+        ending.onUpdate += left.Add;
+        ending.StartExploration();
+        forced.StartExploration();
+        Assert.True(TimerEventsManager.ExistEvent("Ending") && TimerEventsManager.ExistEvent("Forced"));
+
+        forced.ForceFinish();
+        Assert.False(TimerEventsManager.ExistEvent("Forced"));
+        Host.Wait(2.5);
+
+        Assert.False(TimerEventsManager.ExistEvent("Ending"));
+        Assert.InRange(left[0].TotalSeconds, 1.5, 2);
+        Assert.Equal(State.exploring, ending.status);
+    }
+
+    [Fact]
     public void A_new_galaxy_has_three_locked_pads_and_each_claim_sends_the_next_trip_at_once()
     {
         var manager = Manager();
@@ -197,7 +217,7 @@ public sealed class ExpeditionsManagerTests : EngineTest
         Assert.Equal(TimeSpan.FromSeconds(seconds), clamped.CalculateExpeditionDuration(0));
         Assert.Equal(1, clamped.CalculateRushCost(10));
         Assert.Equal(1, config.CalculateRushCost(0));
-        Assert.Equal([0, 40, 80], [config.CalculateUnlockCost(0), config.CalculateUnlockCost(1), config.CalculateUnlockCost(2)]);
+        Assert.Equal([0, 30, 60], [config.CalculateUnlockCost(0), config.CalculateUnlockCost(1), config.CalculateUnlockCost(2)]);
     }
 
     private static ExpeditionSave Trip(int count, string slot, ExpeditionStatus status = ExpeditionStatus.Exploring) =>

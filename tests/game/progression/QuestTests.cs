@@ -29,7 +29,7 @@ public sealed class QuestTests : EngineTest
         Data("4", GameAction.Login, 1, tier: 2));
 
     [Fact]
-    public void The_game_places_no_quests_and_a_controller_placed_beside_it_pays_a_completed_quest_into_the_galaxy_once()
+    public void The_game_places_no_quests_and_a_controller_placed_beside_it_follows_them_and_announces_a_redeem_that_someone_would_pay()
     {
         using var game = TestGame.Returning([]);
         Assert.Empty(Scene.FindAll<QuestController>(includeInactive: true));
@@ -46,15 +46,19 @@ public sealed class QuestTests : EngineTest
         manager.UpdateQuests(3, GameAction.BuildingMerged);
         var (soft, gems) = (game.SoftCurrency, game.PremiumCurrency);
         quests.RedeemQuest("1");
-        Assert.Equal(soft, game.SoftCurrency);
-        manager.UpdateQuests(3, GameAction.BuildingMerged);
-        quests.RedeemQuest("1");
         quests.RedeemQuest("2");
-        quests.RedeemQuest("2");
+        quests.RedeemQuest("9");
 
-        Assert.Equal(["1:3", "1:5", "2:2", "2:2", "redeemed 1", "redeemed 2"], updates.Order());
-        Assert.Equal((soft + 1, gems + 1), (game.SoftCurrency, game.PremiumCurrency));
-        Assert.Equal(["3"], manager.DailyQuests.Select(quest => quest.Data.Id));
+        // Redeeming only asks whether the reward has a payer: it pays nothing and keeps the quest.
+        Assert.Equal(["1:3", "2:2", "redeemed 1", "redeemed 2"], updates.Order());
+        Assert.Equal((soft, gems), (game.SoftCurrency, game.PremiumCurrency));
+        Assert.Equal(["1", "2", "3"], manager.DailyQuests.Select(quest => quest.Data.Id).Order());
+        Assert.Contains(game.Host.Logged, entry => entry is { Level: LogLevel.Error, Message: "There isn't a quest with the id \"9\" in the daily quests" });
+
+        var softOnly = new QuestManager(Library(Data("1", GameAction.Login, 1), Data("2", GameAction.Login, 1, RewardType.PremiumCurrency)));
+        softOnly.AddRedeemSource(RewardType.SoftCurrency, _ => { });
+        Assert.Equal((true, false), (softOnly.RedeemQuest("1"), softOnly.RedeemQuest("2")));
+        Assert.Null(new QuestFactory().CreateQuest(Daily.QuestLibrary[0], new RewardOld(7, 1, 25, RewardType.SoftCurrency, isRedeemed: false)));
     }
 
     [Fact]
@@ -180,7 +184,8 @@ public sealed class QuestTests : EngineTest
         page.SetQuest(open);
         page.SetQuest(done);
         page.SetQuest(Open());
-        Assert.Equal((ViewQuest.InProgress, 0f, "25", "icons/gem"), (rows[0].Configuration, rows[0].ProgressBar.FillAmount, rows[0].RewardAmountTxt.Text, rows[0].RewardIcon.Sprite?.Name));
+        // The row shows the amount to reach, 4, not the reward of 25 gems.
+        Assert.Equal((ViewQuest.InProgress, 0f, "4", "icons/gem"), (rows[0].Configuration, rows[0].ProgressBar.FillAmount, rows[0].RewardAmountTxt.Text, rows[0].RewardIcon.Sprite?.Name));
         Assert.Equal((ViewQuest.Completed, 1f), (rows[1].Configuration, rows[1].ProgressBar.FillAmount));
 
         open.UpdateProgress(2);

@@ -68,6 +68,46 @@ public sealed class CrashReportTests
         Assert.Equal(1, _completed);
     }
 
+    [Fact]
+    public void A_redirect_is_followed_on_the_webhooks_own_server_and_never_to_another()
+    {
+        using var elsewhere = new LoopbackServer(_ => (204, ""));
+        var away = elsewhere.Root.Replace("127.0.0.1", "localhost", StringComparison.Ordinal) + "/api/webhooks/9/stolen";
+        using var server = new LoopbackServer(_ => (307, ""), heard => heard.Path.EndsWith("/moved", StringComparison.Ordinal) ? "/api/webhooks/1/here" : away);
+        // The webhook moves once on its own server, and from there it points at another.
+        using var game = Reporting(server.Address + "webhooks/1/moved");
+
+        Exception(game, "first", "at one");
+        Until(game, () => _failed == 1);
+        Assert.Empty(elsewhere.Requests);
+        Assert.Equal(["/api/webhooks/1/moved", "/api/webhooks/1/here"], server.Requests.Select(heard => heard.Path));
+        Assert.All(server.Requests, heard => Assert.Equal(("POST", "first"), (heard.Method, JsonDocument.Parse(heard.Body).RootElement.GetProperty("embeds")[0].GetProperty("title").GetString())));
+        Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("A web request was redirected to another server", StringComparison.Ordinal));
+        Assert.Contains(game.Host.Logged, entry => entry.Message == "HTTP " + WebRequest.RedirectRefused);
+        Assert.DoesNotContain("stolen", File.ReadAllText(game.PathOf("game.log")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_fault_in_the_first_scene_is_reported_and_the_game_scene_reports_each_later_one_once()
+    {
+        using var game = new TestGame();
+        game.Host.FailsOnException = false;
+        game.StartNew();
+        Exception(game, "in the first scene", "at the age gate");
+        game.Wait(0.5);
+        Assert.Equal(["in the first scene"], Titles());
+
+        game.AnswerConsent(30);
+        Assert.True(game.IsInGame);
+        Assert.Single(Scene.FindAll<CrashReporter>());
+        Exception(game, "in the game", "at the planet");
+        game.Wait(0.5);
+        Assert.Equal(["in the first scene", "in the game"], Titles());
+
+        List<string?> Titles() => [.. File.ReadAllLines(game.PathOf(LocalCrashWebhook.FileName))
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("embeds")[0].GetProperty("title").GetString())];
+    }
+
     [Theory]
     [InlineData("https://example.com/upload/1/" + Token)]
     [InlineData("http://example.com/api/webhooks/1/" + Token)]
@@ -89,7 +129,7 @@ public sealed class CrashReportTests
         var game = TestGame.Returning([0], prepare: player =>
         {
             player.Host.FailsOnException = false;
-            player.Host.HttpHandler = new SocketsHttpHandler { UseProxy = false };
+            player.Host.HttpHandler = WebRequest.NewNetwork(usesProxy: false);
             if (webhook != null)
                 player.Host.Settings[CrashReporter.WebhookSetting] = webhook;
         });

@@ -10,9 +10,12 @@ internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop = new();
+    private readonly Func<Heard, string?> _location;
 
-    public LoopbackServer(Func<Heard, (int Status, string Body)> answer)
+    /// <param name="location">The Location header of an answer, none when it gives null.</param>
+    public LoopbackServer(Func<Heard, (int Status, string Body)> answer, Func<Heard, string?>? location = null)
     {
+        _location = location ?? (_ => null);
         _listener.Start();
         Root = $"http://{_listener.LocalEndpoint}";
         Address = Root + "/api/";
@@ -78,7 +81,8 @@ internal sealed class LoopbackServer : IDisposable
                 var (status, text) = answer(heard);
                 Answering.Wait(_stop.Token);
                 var bytes = Encoding.UTF8.GetBytes(text);
-                stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Type: application/json\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n"));
+                var location = _location(heard) is { } moved ? $"Location: {moved}\r\n" : "";
+                stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Type: application/json\r\n{location}Content-Length: {bytes.Length}\r\nConnection: close\r\n\r\n"));
                 stream.Write(bytes);
             }
             catch (Exception exception) when (exception is IOException or OperationCanceledException or SocketException)

@@ -113,6 +113,22 @@ public sealed class PromoCodeTests
     }
 
     [Fact]
+    public void A_redirect_to_another_server_is_not_followed_and_pays_nothing()
+    {
+        using var elsewhere = new LoopbackServer(_ => (200, Granted));
+        using var server = new LoopbackServer(_ => (302, ""), _ => elsewhere.Root + "/api/claimV2/");
+        using var game = Online(server);
+        var hard = game.PremiumCurrency;
+
+        Redeem(game, "welcome");
+
+        Assert.Equal(("u.u", hard), (Field(game), game.PremiumCurrency));
+        Assert.Single(server.Requests);
+        Assert.Empty(elsewhere.Requests);
+        Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("A web request was redirected to another server", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_server_text_shows_as_plain_text()
     {
         using var server = new LoopbackServer(_ => (200, """{"reply":"<b>Hi</b>\n{0} [x]\u0007","bundles":[]}"""));
@@ -164,7 +180,7 @@ public sealed class PromoCodeTests
 
     private static TestGame Online(LoopbackServer server) => TestGame.Returning([0], prepare: player =>
     {
-        player.Host.HttpHandler = new SocketsHttpHandler { UseProxy = false };
+        player.Host.HttpHandler = WebRequest.NewNetwork(usesProxy: false);
         player.Host.Settings[HttpPasswordRequest.PromoUrlSetting] = server.Root;
     });
 

@@ -9,7 +9,7 @@ public sealed class WebServiceTests
     public void Requests_run_on_one_Http_object_and_a_missing_handler_sends_nothing()
     {
         using var server = new LoopbackServer(_ => (200, "ok"));
-        using var game = TestGame.Returning([0], prepare: player => player.Host.HttpHandler = new SocketsHttpHandler { UseProxy = false });
+        using var game = TestGame.Returning([0], prepare: player => player.Host.HttpHandler = WebRequest.NewNetwork(usesProxy: false));
         var heard = new List<string>();
 
         var core = HttpRequestCore.Instance;

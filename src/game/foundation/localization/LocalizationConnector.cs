@@ -69,8 +69,12 @@ public sealed class LocalizationConnector : SharedAsset
         _currentTextAsset = Resources.LoadText(PathOf(language));
         if (_currentTextAsset == null || ReadTexts(language, _currentTextAsset) is not { } texts)
             return;
+        // A language's table replaces the one before it, so that a text the language lacks shows as missing rather
+        // than in the language left behind, and the same way as after a restart.
+        Dictionary<string, string> table = [];
         foreach (var (key, text) in texts)
-            Keys[key] = text.Replace(LineBreak, "\n");
+            table[key] = text.Replace(LineBreak, "\n");
+        Keys = table;
         currentLocalizationLoaded = true;
         _currentLang = language;
         OnLocalizationChanged(language);

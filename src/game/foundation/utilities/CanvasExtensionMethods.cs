@@ -1,11 +1,7 @@
 namespace BC.Veltrani.Utilities;
 
-public static class CanvasExtensionMethods
+public static partial class CanvasExtensionMethods
 {
-    /// <summary>Where a world point shows on a canvas, measured from the canvas's pivot.</summary>
-    public static Vector2 WorldToCanvasPosition(this SceneObject canvas, Vector2 position, Camera camera) =>
-        (camera.WorldToViewport(position) - canvas.Rect.Pivot) * canvas.Rect.Size;
-
     /// <summary>Where a world point shows on a canvas, measured from the canvas's centre.</summary>
     public static Vector2 WorldToCanvas(this Canvas canvas, Vector2 world_position, Camera? camera = null) =>
         ((camera ?? Camera.Main).WorldToViewport(world_position) - Anchor.Center) * canvas.SceneObject.Rect.Size;

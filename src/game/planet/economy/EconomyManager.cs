@@ -63,7 +63,7 @@ public sealed class EconomyManager : IAmountObservable
     public TimeSpan ExtraOfflineCollectorTime => extraOfflineCollectorTime;
 
     /// <summary>The number of the collector's current level, which a save keeps.</summary>
-    public int OfflineCollectorLevel => CollectorSystem.CurrentLevel?.Level ?? 0;
+    public int OfflineCollectorLevel => CollectorSystem.CurrentLevelOrLogError()?.Level ?? 0;
 
     public long BoostStartTime => boostStartTime;
 
@@ -145,7 +145,7 @@ public sealed class EconomyManager : IAmountObservable
     /// <summary>Credits the time away, up to the collector's capacity, at the given production per second.</summary>
     public void CalculateOfflineCollectorSavings(double freeProduction)
     {
-        var levelSeconds = CollectorSystem.CurrentLevel?.LevelAmount ?? 0;
+        var levelSeconds = CollectorSystem.CurrentLevelOrLogError()?.LevelAmount ?? 0;
         var capacity = (long)Math.Round(levelSeconds + extraOfflineCollectorTime.TotalSeconds, MidpointRounding.ToEven);
         var creditedSeconds = Math.Clamp(offlineSeconds, 0f, Math.Max(0, capacity));
         var earnings = creditedSeconds * freeProduction;
@@ -157,7 +157,7 @@ public sealed class EconomyManager : IAmountObservable
         offlineCollectedResources,
         offlineSeconds,
         OfflineCollectorLevel,
-        CollectorSystem.CurrentLevel?.LevelAmount ?? 0,
+        CollectorSystem.CurrentLevelOrLogError()?.LevelAmount ?? 0,
         _economyConfiguration.ShowCollectorAfterMinutes);
 
     public void UpgradeOfflineCollector() => CollectorSystem.UpgradeSystem();

@@ -203,7 +203,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     protected override void OnDestroyed() => data?.BaseSpawnTimeSystem.CurrentLevelChanged -= OnBuildingTimeUpgraded;
 
     /// <summary>The spawn time in seconds; none before the galaxy's record has given the system its level.</summary>
-    private double? SpawnTime => data?.BaseSpawnTimeSystem.CurrentLevel?.LevelAmount is > 0 and var seconds ? seconds : null;
+    private double? SpawnTime => data?.BaseSpawnTimeSystem.CurrentLevelOrLogError()?.LevelAmount is > 0 and var seconds ? seconds : null;
 
     private void SetActiveGalaxy(string id)
     {
@@ -271,7 +271,7 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     /// <summary>Any level from 0 to the spawned-level system's amount, each as likely.</summary>
     private void SelectTargetCritter()
     {
-        var highest = data?.FirstCritterSystem.CurrentLevel?.LevelAmount ?? 0;
+        var highest = data?.FirstCritterSystem.CurrentLevelOrLogError()?.LevelAmount ?? 0;
         _currentTargetCritter = SharedRandom.Integer(0, (int)Math.Floor(highest) + 1);
         _targetCritterChanged?.Invoke(_currentTargetCritter);
     }

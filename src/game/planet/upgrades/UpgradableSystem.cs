@@ -13,13 +13,16 @@ public sealed class UpgradableSystem : SharedAsset
     private Action<UpgradableSystem, SystemUpgradeData>? _currentLevelChanged;
     private SystemUpgradeData? _currentLevel;
 
-    /// <summary>A new subscriber is called at once when the system has a level.</summary>
+    /// <summary>
+    /// A new subscriber is called at once when the system has a level; one that comes before any record has given it a
+    /// level is told so in the log.
+    /// </summary>
     public event Action<UpgradableSystem, SystemUpgradeData> CurrentLevelChanged
     {
         add
         {
             _currentLevelChanged += value;
-            if (_currentLevel is { } level)
+            if (CurrentLevelOrLogError() is { } level)
                 value(this, level);
         }
         remove => _currentLevelChanged -= value;
@@ -35,20 +38,27 @@ public sealed class UpgradableSystem : SharedAsset
     /// <summary>Whether a record has given it a level; asking says nothing to the log.</summary>
     public bool IsInitialized => _currentLevel != null;
 
+    /// <summary>Null until a record gives the system a level. Reading it says nothing to the log.</summary>
     public SystemUpgradeData? CurrentLevel
     {
-        get
-        {
-            if (_currentLevel == null)
-                Log.Error($"System {AssetName} doesn't have level. Please initialize the system first");
-            return _currentLevel;
-        }
+        get => _currentLevel;
         set
         {
             _currentLevel = value;
             if (value != null)
                 _currentLevelChanged?.Invoke(this, value);
         }
+    }
+
+    /// <summary>
+    /// The current level for a caller that needs one: a system that no record has initialized yet is an error of the
+    /// start-up's order, and is logged.
+    /// </summary>
+    public SystemUpgradeData? CurrentLevelOrLogError()
+    {
+        if (_currentLevel == null)
+            Log.Error($"System {AssetName} doesn't have level. Please initialize the system first");
+        return _currentLevel;
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace BC.Veltrani.Customization;
 /// keeps no state of its own: skin sets live on the planets, unlocked cosmetics in the galaxy state, worn ones on each
 /// planet's cosmetics.
 /// </summary>
-public sealed class CustomizationController : Component
+public sealed partial class CustomizationController : Component
 {
     /// <summary>Where a cosmetic is found again from its path id: this, its section, "/", its name.</summary>
     public const string CosmeticsPath = "Scriptables/Galaxies/Cosmetics/";
@@ -69,16 +69,6 @@ public sealed class CustomizationController : Component
     {
         foreach (var planet in Galaxy.PlanetsList.ToList())
             AssignSkin(planet.PlanetData.AssignedSkinset, false);
-    }
-
-    /// <summary>Chooses the set that the current planet shows, without rebuilding it.</summary>
-    public void ApplySkinSet()
-    {
-        if (Galaxy.CurrentPlanet?.PlanetData is not { CurrentSkinSet: { } skin } planet)
-            return;
-        planet.ApplySkinSet();
-        SkinChanged?.Invoke();
-        SkinAssigned?.Invoke(skin);
     }
 
     public void UnlockCosmetic(CosmeticData cosmetic)

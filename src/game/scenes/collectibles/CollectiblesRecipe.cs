@@ -23,7 +23,7 @@ internal static class CollectiblesRecipe
         var badge = stage.Keep(new CollectiblesNotificationListener());
         var tile = stage.Options.Add("Collectibles", "icons/collectibles", room.Open);
         stage.Kit.Badge(tile, badge.SceneObject);
-        stage.Kit.Badge(stage.Home.Options.SceneObject, badge.SceneObject);
+        stage.Home.BadgeOptions(badge.SceneObject);
         return controller;
     }
 }

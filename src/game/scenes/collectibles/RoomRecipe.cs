@@ -1,4 +1,5 @@
 using BC.Veltrani.Colletibles;
+using BC.Veltrani.Utilities;
 
 namespace Veltrani.Scenes;
 
@@ -75,11 +76,14 @@ internal static class RoomRecipe
         });
         target.Add(new BoxCollider { Size = new Vector2(width, PanelSize.Y), IsTrigger = true });
 
+        // The room stays in view while its controls fade out, unless it was opened again meanwhile.
+        var leaving = new SceneObject("Leaving the room").Add(new Waiter());
+        leaving.actionsAfterWait.Add(() => root.IsActive = UIController.Instance.IsScreenOpen(screen.Screen));
         screen.Screen.ScreenOpened.Add(() => root.IsActive = true);
         screen.Screen.ScreenClosed.Add(() =>
         {
             room.OnCloseClicked();
-            Tween.After(0.2f, () => root.IsActive = UIController.Instance.IsScreenOpen(screen.Screen));
+            leaving.Wait(0.2f);
         });
         return screen;
     }
@@ -89,7 +93,7 @@ internal static class RoomRecipe
     {
         var screen = kit.Screen(ScreenName, backdrop: null);
         var title = kit.Ribbon(kit.Text("Collectibles", TextStyle.Title with { Size = 28 })).At(Anchor.Top, 0, -60);
-        var close = kit.CloseButton(() => UIController.Instance.CloseScreen(screen)).At(Anchor.TopRight, -32, -60);
+        var close = kit.CloseButton(screen).At(Anchor.TopRight, -32, -60);
         var book = kit.Button(Palette.Violet, catalogueScreen.Open, kit.Icon("icons/collectibles", 44), kit.Text("Catalogue", TextStyle.Bright))
             .Named("Catalogue").Sized(250, Kit.ButtonHeight).At(Anchor.Bottom, 0, 70);
         var hint = kit.Row(6, kit.Glyph("left", 22), kit.Text("CollectiblesRoomHint", TextStyle.Caption with { Size = 19 }).Sized(260, 26), kit.Glyph("right", 22))

@@ -1,11 +1,14 @@
+using BC.Veltrani.Colletibles;
+using BC.Veltrani.Crashes;
 using BC.Veltrani.Debug;
 using BC.Veltrani.Store;
 
 namespace Veltrani.Scenes;
 
 /// <summary>
-/// The hidden debug screen: the total play time and the soft-currency price curve of the building store. It opens when
-/// the two halves of the settings' version line are tapped in the order of <see cref="Combination"/> (see docs/debug.md).
+/// The hidden debug screen: the total play time, the soft-currency price curve of the building store, a collectible to
+/// add and a crash report to send. It opens when the two halves of the settings' version line are tapped in the order of
+/// <see cref="Combination"/> (see docs/debug.md).
 /// </summary>
 internal static class DebugRecipe
 {
@@ -14,7 +17,7 @@ internal static class DebugRecipe
     /// <summary>Left, right, left, left, right, right.</summary>
     public static readonly int[] Combination = [0, 1, 0, 0, 1, 1];
 
-    public static void Build(GameStage stage, GameChronometer chronometer, BuildingStoreData storeData, List<Button> secretKeys)
+    public static void Build(GameStage stage, GameChronometer chronometer, BuildingStoreData storeData, CollectiblesConfig collectibles, List<Button> secretKeys)
     {
         var kit = stage.Kit;
         var popup = kit.Popup(ScreenName, title: "DebugTitle");
@@ -23,6 +26,9 @@ internal static class DebugRecipe
         var growth = Entry(kit, "DebugGrowth", out var growthField);
         var timesBought = Entry(kit, "DebugTimesBought", out var timesBoughtField);
         var reduction = Entry(kit, "DebugReduction", out var reductionField);
+
+        var catalogue = stage.Find<ViewCollectibles>();
+        catalogue.TestCollectibleId = collectibles.CollectiblesInfo[0].Id;
 
         // The overrides apply from the start of every run, not only once the screen has been opened.
         var balance = new SceneObject("Debug balance").Add(new ViewDebugScreenBalance
@@ -38,7 +44,10 @@ internal static class DebugRecipe
             baseCost, growth, timesBought, reduction,
             kit.Row(12,
                 kit.Button("DebugSave", balance.OnSave, Palette.Green, glyph: "save").Flexible(),
-                kit.Button("DebugRevert", balance.OnRevert, Palette.Red, glyph: "trash").Flexible()).Sized(0, Kit.ButtonHeight));
+                kit.Button("DebugRevert", balance.OnRevert, Palette.Red, glyph: "trash").Flexible()).Sized(0, Kit.ButtonHeight),
+            kit.Row(12,
+                kit.Button("DebugCollectible", catalogue.AddCollectible, Palette.Violet, glyph: "plus").Flexible(),
+                kit.Button("DebugCrash", () => stage.Find<CrashReporter>().TestHook(), Palette.Violet, glyph: "alert").Flexible()).Sized(0, Kit.ButtonHeight));
         stage.Keep(new ViewDebugScreen
         {
             gameChronometer = chronometer,

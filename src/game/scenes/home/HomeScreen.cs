@@ -1,3 +1,5 @@
+using BC.Veltrani.Badges;
+
 namespace Veltrani.Scenes;
 
 /// <summary>The frame around the planet: the flags down the left and the bottom bar. Features bind themselves to it.</summary>
@@ -15,6 +17,7 @@ internal sealed class HomeScreen
     private const float SpawnerSize = 124;
 
     private readonly Kit _kit;
+    private readonly MultiNotificationListener _optionsNews;
 
     public HomeScreen(Kit kit)
     {
@@ -42,6 +45,10 @@ internal sealed class HomeScreen
             ExpeditionsButtonContainer = Expeditions.SceneObject.Parent!,
         });
         kit.Layer(SortingLayers.Home).Holding(Root);
+
+        // One badge for everything new behind the options, however many features have something to show.
+        _optionsNews = Root.AddChild("Options news").Add(new MultiNotificationListener());
+        kit.Badge(Options.SceneObject, _optionsNews.SceneObject);
     }
 
     public SceneObject Root { get; }
@@ -59,6 +66,9 @@ internal sealed class HomeScreen
     public Button Upgrades { get; }
     public Button Expeditions { get; }
     public Button Options { get; }
+
+    /// <summary>Lets the options button's badge show while the notifier on <paramref name="source"/> wants it.</summary>
+    public void BadgeOptions(SceneObject source) => _optionsNews._notifiers.Add(source);
 
     private Button BarButton(string key, string icon) => _kit.Pressable(key, _kit.Group("Look",
             _kit.Icon(icon, 74).At(Anchor.Top, 0, -38),

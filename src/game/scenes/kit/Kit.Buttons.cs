@@ -1,4 +1,5 @@
 using BC.Veltrani.Audio;
+using Brindlecove.Framework.UI;
 
 namespace Veltrani.Scenes;
 
@@ -44,6 +45,15 @@ internal sealed partial class Kit
     };
 
     public SceneObject CloseButton(Action? clicked) => RoundButton("close", clicked, Palette.Red).Named("Close");
+
+    /// <summary>The round button that closes a screen through the screen stack.</summary>
+    public SceneObject CloseButton(UIScreen screen)
+    {
+        var close = CloseButton(clicked: null);
+        var navigation = close.Add(new UINavigationButton());
+        close.Require<Button>().Clicked.Add(() => navigation.CloseScreen(screen));
+        return close;
+    }
 
     /// <summary>A card that can be pressed; the content keeps the placing that it was given.</summary>
     public SceneObject Tile(Color color, Action? clicked, SceneObject content, bool glossy = false, string sound = "tap")

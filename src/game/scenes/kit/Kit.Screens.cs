@@ -77,7 +77,7 @@ internal sealed partial class Kit
     {
         var body = Column().Named("Body");
         var heading = Text(title, TextStyle.Title with { Size = 28 });
-        var close = CloseButton(() => UIController.Instance.CloseScreen(screen)).At(Anchor.TopRight, -28, -12);
+        var close = CloseButton(screen).At(Anchor.TopRight, -28, -12);
         close.IsActive = screen.AllowBackButtonClose = closable;
         panel.With(new ColumnLayout { Padding = new Vector2(22, 30), FitsHeight = true })
             .Holding(Group("Under the ribbon").Sized(0, 20), body, Ribbon(heading).At(Anchor.Top, 0, -2), close);

@@ -8,6 +8,8 @@ internal sealed record Popup(UIDefaultScreen Screen, SceneObject Panel, SceneObj
     /// <summary>Inactive while the screen is closed: a view that listens all the time sits elsewhere.</summary>
     public SceneObject Root => Screen.SceneObject;
 
-    public void Open() => UIController.Instance.OpenScreen(Screen);
-    public void Close() => UIController.Instance.CloseScreen(Screen);
+    public void Open() => Navigation.OpenScreen(Screen);
+    public void Close() => Navigation.CloseScreen(Screen);
+
+    private UINavigationButton Navigation => CloseButton.SceneObject.Require<UINavigationButton>();
 }

@@ -1,11 +1,10 @@
 namespace Veltrani.Scenes;
 
-/// <summary>The cover behind which the game changes between home and its other places.</summary>
+/// <summary>The cover behind which the game would change between view states. The game scene has one, home.</summary>
 internal static class LoadingRecipe
 {
     public const string Home = "Home";
 
-    /// <summary>Other recipes add their places to the loading screen's states.</summary>
     public static void Build(GameStage stage)
     {
         var logo = new SceneObject("Logo").Sized(396, 153).With(new Image { Sprite = Sprite.Load("story/logo") });

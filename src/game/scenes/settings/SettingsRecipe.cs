@@ -22,6 +22,7 @@ internal static class SettingsRecipe
     public const string RateScreenName = "RateScreen";
 
     private const float RowHeight = 58;
+    private const float OptionGap = 10;
 
     /// <returns>The controller and the notification scheduler, for the start-up to set up.</returns>
     /// <param name="secretKeys">The controls whose taps in the right order open the debug screen.</param>
@@ -104,7 +105,8 @@ internal static class SettingsRecipe
     private static UIDefaultScreen LanguageScreen(Kit kit)
     {
         var popup = kit.Popup(LanguageScreenName, title: "LanguageTitle");
-        var options = kit.Column(10).Named("Languages").Sized(0, 2 * Kit.ButtonHeight + 10);
+        var offered = Run.Shared<LocalizationConnector>().AvailableLanguages.Count;
+        var options = kit.Column(OptionGap).Named("Languages").Sized(0, offered * Kit.ButtonHeight + Math.Max(offered - 1, 0) * OptionGap);
         popup.Body.Holding(options);
         var template = new Template(() =>
         {
@@ -156,26 +158,28 @@ internal static class SettingsRecipe
         return (popup.Screen, credits.Require<Button>());
     }
 
-    /// <summary>Who made the game and with what, to scroll through at leisure.</summary>
+    /// <summary>
+    /// Who made the game and with what, to scroll through at leisure, on the night's dark as at the ending, and the two
+    /// studios' pages of games.
+    /// </summary>
     private static UIDefaultScreen CreditsPage(Kit kit)
     {
         var popup = kit.Popup(CreditsScreenName, title: "AboutCredits");
         var text = kit.Value(TextStyle.Body with { Size = 22 }).Named("Credits text");
-        var scroll = kit.Scroll(kit.Column(0, text).Named("Credits content")).Sized(0, 490);
-        popup.Body.Holding(scroll);
-        popup.Root.Add(new ViewCreditsStatic
+        var scroll = kit.Scroll(kit.Column(0, text).Named("Credits content")).Stretched(6, 10, 6, 10);
+        var sheet = kit.Plate(Palette.Night, 20).Named("Credits sheet").Holding(scroll).Sized(0, 350);
+        var studio = kit.Button("CreditsStudioGames", null, Palette.Violet, glyph: "link").Sized(0, Kit.ButtonHeight);
+        var secondStudio = kit.Button("CreditsSecondStudioGames", null, Palette.Blue, glyph: "link").Sized(0, Kit.ButtonHeight);
+        popup.Body.Holding(sheet, studio, secondStudio);
+        var view = popup.Root.Add(new ViewCreditsStatic
         {
-            _credits = new CreditsConfig
-            {
-                headerColor = Palette.Violet,
-                memberColor = Palette.Ink,
-                credits = CreditsContent.Load(),
-                localizationConnector = Run.Shared<LocalizationConnector>(),
-            },
+            _credits = EndingRecipe.Credits(),
             _txtCreditsText = text.Require<Label>(),
             _scroll = scroll.Require<ScrollView>(),
             _creditsScreen = popup.Screen,
         });
+        studio.Require<Button>().Clicked.Add(view.OnBrindlecoveClicked);
+        secondStudio.Require<Button>().Clicked.Add(view.OnQuillfernClicked);
         return popup.Screen;
     }
 

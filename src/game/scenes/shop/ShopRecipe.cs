@@ -70,7 +70,7 @@ internal static class ShopRecipe
         var opener = stage.Keep(new ShopEventNotifier());
         var tile = stage.Options.Add("Shops", "icons/currency-shop", () => opener.RaiseOpenShopTab(0));
         kit.Badge(tile, view.SceneObject);
-        kit.Badge(stage.Home.Options.SceneObject, view.SceneObject);
+        stage.Home.BadgeOptions(view.SceneObject);
         return controller;
     }
 

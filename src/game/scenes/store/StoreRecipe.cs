@@ -51,14 +51,19 @@ internal static class StoreRecipe
         return catalogue;
     }
 
-    /// <summary>A dark card for a critter not met yet, and over it the card itself, shown once the critter is on sale.</summary>
+    /// <summary>
+    /// A dark card, a mystery until the critter has been met and then the critter itself, not for sale yet; over it the
+    /// card itself, shown once the critter is on sale.
+    /// </summary>
     private static Template Card(Kit kit) => new(() =>
     {
+        var mystery = kit.Icon("icons/mystery", 92).With(new IdleMotion { _bob = 4, _period = 2.8f });
+        var metName = kit.Text("", TextStyle.Caption with { Size = 19, Wraps = true }).Named("Met name").Sized(0, 50).Hidden();
+        var metPicture = kit.Group("Met picture").Sized(96, 96).At(Anchor.Center);
+        var met = kit.Group("Met", metPicture).With(new IdleMotion { _bob = 4, _period = 2.8f }).Sized(0, 96).Hidden();
+        var lockedText = kit.Text("StoreLocked", TextStyle.Caption with { Size = 17, Wraps = true }).Sized(0, 48);
         var locked = kit.Plate(Palette.Night.WithAlpha(0.62f), 26).Named("Locked").Stretched().Holding(
-            kit.Column(10,
-                kit.Icon("icons/mystery", 92).With(new IdleMotion { _bob = 4, _period = 2.8f }),
-                kit.Glyph("lock", 34, Palette.Lilac),
-                kit.Text("StoreLocked", TextStyle.Caption with { Size = 17, Wraps = true }).Sized(0, 48)).Stretched(16, 40, 16, 40));
+            kit.Column(10, metName, mystery, met, kit.Glyph("lock", 34, Palette.Lilac), lockedText).Stretched(16, 40, 16, 40));
 
         var name = kit.Text("", TextStyle.Heading with { Size = 20, Wraps = true }).Named("Critter name").Sized(0, 50);
         var picture = kit.Group("Picture").Sized(96, 96).At(Anchor.Center);
@@ -100,6 +105,11 @@ internal static class StoreRecipe
             softCurrencyButton = softButton.Require<Button>(),
             premiumCurrencyButton = premiumButton.Require<Button>(),
             viewAdController = face.Add(new ViewAdController { adContent = free }),
+            _lockedMystery = mystery,
+            _lockedContent = met,
+            _lockedVisual = metPicture,
+            _lockedName = metName.Require<TextLocalized>(),
+            _lockedText = lockedText.Require<TextLocalized>(),
         });
         return kit.Group("Seat", locked, face).Sized(CardWidth, CardHeight);
     });

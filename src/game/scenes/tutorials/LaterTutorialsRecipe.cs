@@ -200,7 +200,8 @@ internal static class LaterTutorialsRecipe
         var figure = kit.Group("Void", body).Sized(320, 320).At(Anchor.Center).Hidden();
         layer.Holding(figure);
         var moved = new EventConnector();
-        var arrival = layer.Add(new ViewVoidArrival { _void = figure, _moved = moved, _risenPosition = new(0, 170), _hiddenPosition = new(0, -760) });
+        var arrival = layer.Add(new ViewVoidArrival { _void = figure, _risenPosition = new(0, 170), _hiddenPosition = new(0, -760) });
+        arrival.Moved.Add(layer.Add(new EventConnectorNotifier { _eventConnector = moved }).CallEvent);
 
         var holder = root.AddChild("Void tutorial");
         var settle = Step(holder, new TSWaitUncovered());

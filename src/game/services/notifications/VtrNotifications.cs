@@ -101,7 +101,7 @@ public sealed class VtrNotifications : Component, IInitializable, IFocusable
     private void ScheduleAll()
     {
         var now = Time.UtcNow;
-        if (_buildingSpawnerController.NullCheck()?.Data?.BaseSpawnTimeSystem.CurrentLevel is { } spawnTime)
+        if (_buildingSpawnerController.NullCheck()?.Data?.BaseSpawnTimeSystem.CurrentLevelOrLogError() is { } spawnTime)
             ScheduleNotification("planetFull", "planetFull", now.AddSeconds(SpawnsToFillPlanet * spawnTime.LevelAmount));
         if (_economyController.NullCheck() is { } economy)
             ScheduleNotification("offlineCollector", "collectorFull", now.AddSeconds(economy.GetCurrentCollectorInfo().collectorDurationInSeconds));

@@ -1,13 +1,14 @@
 namespace BC.Veltrani.Tutorials;
 
-/// <summary>The void rising into view from below the planets and sinking back, each move told on a channel when done.</summary>
+/// <summary>The void rising into view from below the planets and sinking back, each move told when done.</summary>
 public sealed class ViewVoidArrival : Component
 {
     public required SceneObject _void;
     internal Vector2 _risenPosition;
     internal Vector2 _hiddenPosition;
     internal float _seconds = 1.2f;
-    public required EventConnector _moved;
+
+    public SceneEvent Moved { get; } = [];
 
     public void Rise() => Move(_risenPosition, Ease.OutBack, show: true);
 
@@ -20,7 +21,7 @@ public sealed class ViewVoidArrival : Component
         _void.TweenAnchoredPosition(to, _seconds).Eased(ease).OnComplete(() =>
         {
             _void.IsActive = show;
-            _moved.InvokeEvent();
+            Moved.Invoke();
         });
     }
 

@@ -5,11 +5,14 @@ namespace BC.Veltrani.Store;
 
 /// <summary>
 /// One critter level in the store: its picture, what it earns, and its price in either currency, coloured by whether
-/// the balance covers it. It can carry a new-item mark, or the badge of a free critter for a video.
+/// the balance covers it. It can carry a new-item mark, or the badge of a free critter for a video. While the critter
+/// is not on sale the card is hidden, and the dark card behind it shows who the critter is once the player has met it.
 /// </summary>
 public sealed class BuildingCard : Component
 {
     private const string SecondKey = "AbbreviationSecond";
+    private const string NeverMetKey = "StoreLocked";
+    private const string MetKey = "StoreNotForSale";
 
     internal Color SoftCurrencyColor;
     internal Color PremiumCurrencyColor;
@@ -40,10 +43,23 @@ public sealed class BuildingCard : Component
     internal ViewAdController? viewAdController;
     internal LocalizationConnector _localizationConnector = Run.Shared<LocalizationConnector>();
 
+    /// <summary>The dark card's mark of a critter never met.</summary>
+    internal SceneObject? _lockedMystery;
+
+    /// <summary>What the dark card shows of a critter that has been met, and where its picture goes.</summary>
+    internal SceneObject? _lockedContent;
+
+    internal SceneObject? _lockedVisual;
+
+    internal TextLocalized? _lockedName;
+    internal TextLocalized? _lockedText;
+
     private ViewBuildingsCatalogue? buildingsCatalogue;
     private BuildingStoreItemView item;
     private double _production;
     private bool listensToLanguage;
+    private BuildingData? _level;
+    private bool _lockedPictureMade;
 
     public Button? SoftCurrencyButton => softCurrencyButton;
     public Button? PremiumCurrencyButton => premiumCurrencyButton;
@@ -55,7 +71,7 @@ public sealed class BuildingCard : Component
     public void Initialize(ViewBuildingsCatalogue buildingCatalogue, BuildingStoreItemView itemData)
     {
         (buildingsCatalogue, item) = (buildingCatalogue, itemData);
-        var level = buildingCatalogue.GalaxyController?.GetBuildingDataById(itemData.Id);
+        var level = _level = buildingCatalogue.GalaxyController?.GetBuildingDataById(itemData.Id);
         if (level?.UiTemplate is { } picture)
             picture.Instantiate(visualContainer);
         _txtName?.Key = level?.Name ?? "";
@@ -69,6 +85,25 @@ public sealed class BuildingCard : Component
     }
 
     public void UpdateUI() => UpdateCosts();
+
+    /// <summary>Whether the dark card shows the critter, met but not on sale yet, or keeps it a mystery.</summary>
+    public void ShowMet(bool met)
+    {
+        _lockedMystery?.IsActive = !met;
+        _lockedText?.Key = met ? MetKey : NeverMetKey;
+        if (_lockedName != null)
+        {
+            _lockedName.Key = met ? _level?.Name ?? "" : "";
+            _lockedName.SceneObject.IsActive = met;
+        }
+
+        _lockedContent?.IsActive = met;
+        if (met && _lockedVisual != null && !_lockedPictureMade && _level?.UiTemplate is { } picture)
+        {
+            picture.Instantiate(_lockedVisual);
+            _lockedPictureMade = true;
+        }
+    }
 
     /// <summary>Writes both prices and colours them by what the balances cover. Only a card in sight is refreshed.</summary>
     public void UpdateCosts()

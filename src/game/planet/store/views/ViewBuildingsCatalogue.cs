@@ -32,6 +32,7 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
     private EconomyController? economy;
     private BuildingStoreController? store;
     private CustomizationController? customization;
+    private GalaxyController? galaxyEvents;
 
     /// <summary>On every change of either balance; every card refreshes its costs.</summary>
     public event Action ResourcesUpdated
@@ -104,6 +105,11 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
         }
 
         customization.NullCheck()?.SkinChanged -= CreateCards;
+        if (galaxyEvents.NullCheck() is { } galaxy)
+        {
+            galaxy.BuildingUnlocked -= OnLevelReached;
+            galaxy.LastBuildingUnlocked -= OnLevelReached;
+        }
     }
 
     private void OnStoreAssigned(BuildingStoreController controller)
@@ -121,6 +127,12 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
         controller.ItemSeen += OnItemChanged;
         controller.ItemPurchased += OnItemPurchased;
         controller.GalaxyLoaded += CreateCards;
+        if (galaxyEvents == null && GalaxyController is { } galaxy)
+        {
+            galaxyEvents = galaxy;
+            galaxy.BuildingUnlocked += OnLevelReached;
+            galaxy.LastBuildingUnlocked += OnLevelReached;
+        }
     }
 
     private void AttachBalances()
@@ -168,6 +180,7 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
             createdCards[item.Id] = card;
             card.UpdateCosts();
             card.SceneObject.IsActive = item.IsUnlocked;
+            ShowMet(card, galaxy);
             card.EnableNotification(IsNew(item));
             card.SetProduction(EconomyController?.GetBuildingProductionAmount(item.Id) ?? 0);
             ResourcesUpdated += card.UpdateCosts;
@@ -176,6 +189,18 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
         CheckNewItems();
         OnScreenOpened();
     }
+
+    /// <summary>A critter met for the first time shows on its dark card, or on the dark cards of the whole galaxy at its end.</summary>
+    private void OnLevelReached<T>(T reached)
+    {
+        if (GalaxyController is not { } galaxy)
+            return;
+        foreach (var card in createdCards.Values)
+            ShowMet(card, galaxy);
+    }
+
+    private static void ShowMet(BuildingCard card, GalaxyController galaxy) =>
+        card.ShowMet(galaxy.HasMet(card.ItemData.Id));
 
     private void OnItemUnlocked(BuildingStoreItemView item)
     {

@@ -70,7 +70,7 @@ public sealed class UpgradeSystemViewModel : Component, IUpgradeDetailView
         _currentLoadedSystem = upgradableSystem;
         _upgradeData = null;
         _buttonUpgrade.SetButton(0, ResourceType.Free, null);
-        var level = upgradableSystem.CurrentLevel;
+        var level = upgradableSystem.CurrentLevelOrLogError();
         if (level == null)
         {
             Log.Error($"This system is not initialized: {upgradableSystem.AssetName}");

@@ -70,7 +70,7 @@ public sealed class UpgradeableSystemItemViewModel : Component, INotifier
         var next = _system.HasAvailableUpgrade() ? _system.GetSystemUpgrade() : null;
         _upgradeAvailableIndicator.IsActive = next != null;
         _upgradeNotAvailableIndicator.IsActive = next == null;
-        if (_txtLevel != null && _system.CurrentLevel is { } level)
+        if (_txtLevel != null && _system.CurrentLevelOrLogError() is { } level)
             _txtLevel.Text = $"{_localizationConnector.GetLocalizedText(UpgradeAmountFormat.LvlWordKey)} {level.Level + 1}";
         if (next == null)
             return;

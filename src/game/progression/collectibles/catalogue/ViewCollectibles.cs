@@ -46,12 +46,15 @@ public sealed class ViewCollectibles : Component
             LoadPage((currentPage - 1 + totalPages) % totalPages);
     }
 
-    /// <summary>A test action: obtains the collectible named in <see cref="TestCollectibleId"/>.</summary>
+    /// <summary>
+    /// A test action: obtains the collectible named in <see cref="TestCollectibleId"/>. It works before the catalogue
+    /// has ever been opened, which is when it meets its controller.
+    /// </summary>
     public void AddCollectible()
     {
-        if (collectiblesController == null || TestCollectibleId == "")
+        if ((collectiblesController ?? references.CollectiblesController) is not { } controller || TestCollectibleId == "")
             return;
-        collectiblesController.AddCollectable(TestCollectibleId);
+        controller.AddCollectable(TestCollectibleId);
         Log.Info("<color=green>Collectible Added: </color>" + TestCollectibleId);
     }
 

@@ -37,11 +37,12 @@ public sealed class Exploration
         remove => onStateChange -= value;
     }
 
+    /// <summary>The timer's end does nothing, but a timer without an end listener would never end.</summary>
     public void StartExploration()
     {
         SetState(State.exploring);
         TimerEventsManager.ScheduleEvent(key, startTime, (int)Math.Min(durationInSeconds, int.MaxValue),
-            (_, finish) => onUpdate?.Invoke(finish - Time.UtcNow), onFinish: null);
+            (_, finish) => onUpdate?.Invoke(finish - Time.UtcNow), onFinish: static _ => { });
     }
 
     public void SetState(State state)

@@ -4,8 +4,8 @@ using Brindlecove.Veltrani.Types;
 namespace BC.Veltrani.Quests;
 
 /// <summary>
-/// One galaxy's daily quests: game actions move them on, and a completed quest pays its free reward through the
-/// source registered for the reward's type. A quest lasts one day.
+/// One galaxy's daily quests: game actions move them on, and a quest's free reward would be paid through the source
+/// registered for the reward's type. A quest lasts one day.
 /// </summary>
 public sealed class QuestManager
 {
@@ -14,7 +14,6 @@ public sealed class QuestManager
     private readonly List<Quest> dailyQuests = [];
     private readonly QuestConfig questLibrary;
     private readonly Dictionary<RewardType, Action<double>?> redeemSources = [];
-    private readonly IRewardFactory rewards = new RewardFactory();
     private Action<string, double>? onUpdateQuest;
 
     /// <summary>Draws the day's quests from the first tier, each quest at most once.</summary>
@@ -50,25 +49,17 @@ public sealed class QuestManager
     }
 
     /// <summary>
-    /// Pays a completed quest's free reward through the source of its type, once: the quest is then done for the day
-    /// and leaves the list. An open quest, or one whose reward nobody pays, stays as it is.
+    /// Whether someone pays the free reward of the quest's type. Nothing is paid here and the quest stays: what a
+    /// redeemed quest pays, and when, is not decided while quests are switched off.
     /// </summary>
     public bool RedeemQuest(string questId)
     {
-        var index = dailyQuests.FindIndex(quest => quest.Data.Id == questId);
-        if (index < 0)
+        if (dailyQuests.FindIndex(quest => quest.Data.Id == questId) is var index && index < 0)
         {
             Log.Error("There isn't a quest with the id \"" + questId + "\" in the daily quests");
             return false;
         }
-        var quest = dailyQuests[index];
-        if (!quest.IsCompleted || quest.Data.FreeReward is not { } data || redeemSources.GetValueOrDefault(data.TypeId) is not { } source)
-            return false;
-        dailyQuests.RemoveAt(index);
-        var reward = rewards.CreateReward(data);
-        reward.Notifiers[RewardOld.OnRedeemKey] = source;
-        reward.Redeem();
-        return true;
+        return dailyQuests[index].Data.FreeReward is { } reward && redeemSources.GetValueOrDefault(reward.TypeId) != null;
     }
 
     public QuestManagerSave Save() => new()

@@ -35,8 +35,8 @@ public sealed class ViewAchievements : ViewSubScreen
         }
         shown[view] = quest;
         view.DescriptionTxt.Text = localization.GetLocalizedText(quest.Description);
-        // The row tells what redeeming pays.
-        view.RewardAmountTxt.Text = quest.Reward.Amount.ToString(CultureInfo.CurrentCulture);
+        // The row tells how much the quest asks for; its icon tells what kind of reward it pays.
+        view.RewardAmountTxt.Text = quest.AmountToComplete.ToString(CultureInfo.CurrentCulture);
         view.RewardIcon.Sprite = quest.Reward.RewardType == RewardType.PremiumCurrency ? view.PremiumIcon : view.ResourceIcon;
         view.OnRedeemPressed = quest.Redeem;
         view.OnSwap = quest.Expire;
