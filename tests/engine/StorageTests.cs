@@ -72,7 +72,11 @@ public sealed partial class StorageTests : EngineTest
         Assert.Null(Load("main"));
         Assert.True(SaveFiles.RestoreBackup(SaveFile));
         Assert.Equal(7, Load("main"));
-        Assert.All([SaveFile, "settings.json"], file => Assert.NotEqual(Disk.Kind.Missing, Disk.Inspect(PathOf(file + ".damaged")).Kind));
+        // In a backup's place, it is moved aside when the backup is written.
+        Planted.Instead(PathOf(SaveFile + ".bak"), what);
+        Assert.True(Save("main", 8));
+        Assert.Equal(File.ReadAllText(PathOf(SaveFile)), File.ReadAllText(PathOf(SaveFile + ".bak")));
+        Assert.All([SaveFile, SaveFile + ".bak", "settings.json"], file => Assert.NotEqual(Disk.Kind.Missing, Disk.Inspect(PathOf(file + ".damaged")).Kind));
         if (what == "folder")
             Assert.Equal("kept", File.ReadAllText(PathOf(SaveFile + ".damaged/inside")));
     }
@@ -183,9 +187,12 @@ public sealed partial class StorageTests : EngineTest
     public void Settings_survive_a_failed_flush_a_damaged_file_and_being_killed_while_away()
     {
         StoredSettings.SetInt("music", 1);
-        var obstacle = Directory.CreateDirectory(PathOf("settings.json"));
+        // The folder is gone for a moment, as on a drive that was pulled out.
+        Directory.Move(Host.DataFolder, Host.DataFolder + ".away");
+        File.WriteAllText(Host.DataFolder, "");
         Assert.False(StoredSettings.Flush());
-        obstacle.Delete();
+        File.Delete(Host.DataFolder);
+        Directory.Move(Host.DataFolder + ".away", Host.DataFolder);
         Host.Leave();
 
         File.WriteAllText(PathOf("settings.json"), "{\"mus");
@@ -211,6 +218,10 @@ public sealed partial class StorageTests : EngineTest
         Assert.Equal((0, 1), (StoredSettings.GetInt("music", 1), StoredSettings.GetInt("sfx")));
         Assert.False(StoredSettings.Has("age") || StoredSettings.Has("cost"));
         Assert.Contains(Host.Logged, entry => entry.Message.Contains(logged));
+        // What was dropped from a file that reads is kept as it was, since the next flush writes the file without it.
+        StoredSettings.SetInt("music", 1);
+        Assert.True(StoredSettings.Flush());
+        Assert.Equal(logged.StartsWith("The setting", StringComparison.Ordinal), File.Exists(PathOf("settings.json.kept")) && File.ReadAllText(PathOf("settings.json.kept")) == damage);
     }
 
     [Fact]

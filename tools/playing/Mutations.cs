@@ -6,8 +6,9 @@ namespace Veltrani.Tools;
 
 /// <summary>
 /// Damages one file of a played data folder at a time, in a thousand ways, and starts the game on it: it must start
-/// without an exception, play the critters it had wherever the galaxy's own record was not the one damaged, and keep
-/// what it could not read beside the files instead of writing over it.
+/// without an exception, play the critters it had wherever the galaxy's own record was not the one damaged (and
+/// wherever the damage put a folder, a pipe or an endless link in a file's place, since the backup holds them), and
+/// keep what it could not read or place beside the files instead of writing over it.
 /// </summary>
 internal static class Mutations
 {
@@ -45,7 +46,10 @@ internal static class Mutations
             var relative = Path.GetRelativePath(played, file);
             var (damage, bytes) = Mutate(File.ReadAllBytes(file), random);
             var target = Path.Combine(folder, relative);
-            if (bytes == null)
+            var inPlace = bytes == null ? PutInPlace(target, random) : null;
+            if (inPlace != null)
+                damage = inPlace;
+            else if (bytes == null)
                 File.Delete(target);
             else
                 File.WriteAllBytes(target, bytes);
@@ -55,14 +59,19 @@ internal static class Mutations
                 using var game = new TestGame(folder);
                 game.StartAtOnce();
                 game.Wait(3);
-                var keptAside = Directory.EnumerateFiles(folder, "*.damaged*", SearchOption.AllDirectories).ToList();
+                // Leaving saves every file, backups too.
+                game.Leave();
+                var keptAside = Directory.EnumerateFileSystemEntries(folder, "*.damaged*", SearchOption.AllDirectories).ToList();
                 unreadable += keptAside.Count > 0 ? 1 : 0;
-                if (bytes != null && keptAside.Count > 0 && !keptAside.Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)))
+                keptAside.AddRange(Directory.EnumerateFiles(folder, "*.kept*", SearchOption.AllDirectories));
+                if (bytes != null && keptAside.Count > 0 && !keptAside.Any(kept => File.Exists(kept) && File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)))
                     failures.Add($"{relative} {damage}: what could not be read was not kept");
+                if (inPlace != null && !keptAside.Contains(target + ".damaged"))
+                    failures.Add($"{relative} {damage}: what stood in its place was not kept aside");
                 // Settings that lost the consent answers ask them again, before the game.
                 if (Scene.Name != GameScene.Name)
                     askedAgain++;
-                else if (!relative.StartsWith("GalaxySave", StringComparison.Ordinal) && Worth(game) != worth)
+                else if ((inPlace != null || !relative.StartsWith("GalaxySave", StringComparison.Ordinal)) && Worth(game) != worth)
                     failures.Add($"{relative} {damage}: the critters are worth {Worth(game)}, not {worth}");
                 game.Host.Quit();
             }
@@ -83,14 +92,16 @@ internal static class Mutations
         return failures.Count == 0 ? 0 : 1;
     }
 
-    /// <returns>What was done, and the damaged bytes, or null for a file taken away.</returns>
+    /// <returns>What was done, and the damaged bytes, or null for a file taken away or one that something else replaces.</returns>
     private static (string Damage, byte[]? Bytes) Mutate(byte[] bytes, Random random)
     {
         var text = Encoding.UTF8.GetString(bytes);
-        switch (random.Next(8))
+        switch (random.Next(10))
         {
             case 0:
                 return ("taken away", null);
+            case 8:
+                return NullEntry(text, random) is { } nulled ? ("an entry made null", Encoding.UTF8.GetBytes(nulled)) : ("taken away", null);
             case 1:
                 var cut = random.Next(bytes.Length + 1);
                 return ($"cut at {cut}", bytes[..cut]);
@@ -112,6 +123,49 @@ internal static class Mutations
                 var odd = OddValues[random.Next(OddValues.Length)];
                 return ($"a value made {odd}", Encoding.UTF8.GetBytes(ReplaceValue(text, random, odd)));
         }
+    }
+
+    /// <summary>
+    /// A file taken away, half the time; else what is not a file in its place: a folder, a pipe that no one writes to or
+    /// a link to a device that never ends. Null for the file taken away.
+    /// </summary>
+    private static string? PutInPlace(string target, Random random)
+    {
+        File.Delete(target);
+        switch (random.Next(6))
+        {
+            case 0:
+                Directory.CreateDirectory(target);
+                return "a folder in its place";
+            case 1:
+                using (var mkfifo = Process.Start("mkfifo", [target]))
+                    mkfifo.WaitForExit();
+                return "a pipe in its place";
+            case 2:
+                File.CreateSymbolicLink(target, "/dev/zero");
+                return "a link to an endless device in its place";
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>Makes one object in a list null; null when the text holds no such object.</summary>
+    private static string? NullEntry(string text, Random random)
+    {
+        var entries = Enumerable.Range(1, Math.Max(0, text.Length - 1))
+            .Where(i => text[i] == '{' && text[..i].TrimEnd() is [.., '[' or ','])
+            .ToList();
+        if (entries.Count == 0)
+            return null;
+        var start = entries[random.Next(entries.Count)];
+        var (end, depth) = (start, 0);
+        do
+        {
+            depth += text[end] switch { '{' => 1, '}' => -1, _ => 0 };
+            end++;
+        }
+        while (depth > 0 && end < text.Length);
+        return text[..start] + "null" + text[end..];
     }
 
     /// <summary>Replaces a value that follows a key with another, or appends one where no key is found.</summary>

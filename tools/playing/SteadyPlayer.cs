@@ -1,15 +1,18 @@
 using BC.Veltrani.Balance;
+using BC.Veltrani.Expeditions;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Tutorials;
 using BC.Veltrani.Upgrades;
 using Brindlecove.Framework.UI;
+using Brindlecove.Veltrani.Types;
 using Veltrani.Scenes;
 
 namespace Veltrani.Tools;
 
 /// <summary>
-/// A player who watches no advert and buys nothing with money: follows each tutorial, opens and merges all it can,
-/// buys the grandest critter and the upgrades it can pay for, taps the spawner while waiting, and when there is nothing
+/// A player who watches no advert and buys nothing with money: follows each tutorial, claims the rockets that have come
+/// home, opens and merges all it can, buys the grandest critter and the upgrades it can pay for with coins, keeps its
+/// gems, taps the spawner while waiting, and when there is nothing
 /// to do either waits at the screen or, if it plays in sessions, goes away for a while, no longer than the offline
 /// collector holds. Every move is a tap, a drag, a key or the passing of time; what it reads of the game, such as
 /// prices and levels, a player sees on the screen.
@@ -40,6 +43,19 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
     public int EndingDialoguesAnswered { get; private set; }
     public int CreditsWatched { get; private set; }
     public int Purchases { get; private set; }
+    public int RocketsClaimed { get; private set; }
+
+    /// <summary>Every gem that came in, none being spent.</summary>
+    public double GemsEarned { get; private set; }
+
+    /// <summary>The gems earned in the first 24 hours played, once they have passed.</summary>
+    public double? GemsByFirstDay { get; private set; }
+
+    private readonly List<(TimeSpan Played, double Gems)> _gemsOverTime = [];
+    private double _lastGems;
+
+    /// <summary>The time played when the gems earned first reached so many.</summary>
+    public TimeSpan? GemsReached(double gems) => _gemsOverTime.Find(mark => mark.Gems >= gems) is { Played: var played, Gems: > 0 } ? played : null;
 
     private GalaxyController Galaxy => game.Galaxy;
     private int PlanetCount => Galaxy.PlanetsList.Count;
@@ -68,6 +84,8 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
             Did($"followed {Scene.FindAll<TutorialBase>().Find(tutorial => game.CurrentStep(tutorial) != null)?.TutorialId}");
         else if (ClearTheView())
             Did($"cleared the view to {UIController.Instance.CurrentScreen?.Name ?? "home"}");
+        else if (ClaimRockets())
+            Did("claimed a rocket");
         else if (OpenOrMerge())
             Did($"opened or merged on {Galaxy.CurrentPlanetIndex}");
         else if (Buy())
@@ -125,6 +143,14 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
                 PlanetsReached[planet] = Played;
         if (EndingReached == null && Galaxy.GalaxyState.IsGalaxyCompleted)
             EndingReached = Played;
+        if (game.PremiumCurrency > _lastGems)
+        {
+            GemsEarned += game.PremiumCurrency - _lastGems;
+            _gemsOverTime.Add((Played, GemsEarned));
+        }
+        _lastGems = game.PremiumCurrency;
+        if (GemsByFirstDay == null && Played > TimeSpan.FromDays(1))
+            GemsByFirstDay = _gemsOverTime.FindLast(static mark => mark.Played <= TimeSpan.FromDays(1)).Gems;
     }
 
     /// <summary>Does the next thing a running tutorial asks, the first lesson before all; one waiting for a screen to close waits for the player.</summary>
@@ -212,6 +238,25 @@ internal sealed class SteadyPlayer(TestGame game, TimeSpan? sessionsApart = null
 
     private bool ShowsStory() =>
         UIController.Instance.CurrentScreen?.Name is EndingRecipe.DialogueScreenName or EndingRecipe.CreditsScreenName or NewCritterRecipe.ScreenName;
+
+    /// <summary>Collects what a rocket that has come home brought back, as its badge asks.</summary>
+    private bool ClaimRockets()
+    {
+        var back = game.Slots.FindIndex(static slot => slot.CurrentExpedition is { Status: ExpeditionStatus.Completed });
+        if (back < 0 || !game.CanTap("Expeditions"))
+            return false;
+        game.OpenExpeditions();
+        game.Wait(1);
+        if (!game.CanTap($"Claim {back}"))
+        {
+            GoHome();
+            return false;
+        }
+        game.Claim(back);
+        RocketsClaimed++;
+        GoHome();
+        return true;
+    }
 
     private bool OpenOrMerge()
     {

@@ -34,13 +34,16 @@ public sealed class DataFile(string name)
         }
     }
 
-    /// <summary>Whether the file now holds the content. A write that fails or is cut off leaves the old file.</summary>
+    /// <summary>
+    /// Whether the file now holds the content. A write that fails or is cut off leaves the old file. What stands in its
+    /// place and is not a regular file of a sane size is moved aside first.
+    /// </summary>
     public bool Write(byte[] content)
     {
         try
         {
             // What cannot be read throws here, and so is never overwritten.
-            if (Disk.Read(FullPath) is not { } held || !held.AsSpan().SequenceEqual(content))
+            if (Held() is not { } held || !held.AsSpan().SequenceEqual(content))
                 Disk.Replace(_host.DataFolder, FullPath, content, _host.FlushesToDisk);
             return true;
         }
@@ -48,6 +51,20 @@ public sealed class DataFile(string name)
         {
             Log.Error($"{name} could not be written: {exception.Message}");
             return false;
+        }
+    }
+
+    private byte[]? Held()
+    {
+        try
+        {
+            return Disk.Read(FullPath);
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Warning($"{name} is moved aside before it is written: {exception.Message}");
+            MoveAside();
+            return Exists ? throw new IOException($"{name} could not be moved aside.") : null;
         }
     }
 

@@ -46,11 +46,16 @@ public static class StoredSettings
     {
         private readonly DataFile _file = new("settings.json");
 
+        private bool _dropped;
+
         public Store()
         {
             var stored = _file.Read(Parse);
             Values = stored ?? _file.Backup.Read(Parse) ?? [];
             HasChanged = stored == null && Values.Count > 0;
+            // The next flush writes the file without what was dropped, so it is kept as it was read.
+            if (_dropped && (_file.KeepCopy() ?? _file.Backup.KeepCopy()) is { } kept)
+                Log.Warning($"The settings are kept as they were read in {Path.GetFileName(kept)}");
         }
 
         public Dictionary<string, object> Values { get; }
@@ -67,15 +72,19 @@ public static class StoredSettings
             return true;
         }
 
-        private static Dictionary<string, object> Parse(byte[] content)
+        private Dictionary<string, object> Parse(byte[] content)
         {
             var values = new Dictionary<string, object>();
             foreach (var (key, member) in JsonFile.Parse(content))
             {
                 if (ReadValue(member) is { } value)
+                {
                     values[key] = value;
-                else
-                    Log.Warning($"The setting {key} is neither a number nor a string, and is dropped");
+                    continue;
+                }
+
+                Log.Warning($"The setting {key} is neither a number nor a string, and is dropped");
+                _dropped = true;
             }
 
             return values;

@@ -15,14 +15,14 @@ public sealed class ExpeditionPlayTests
     {
         using var game = TestGame.Returning(critters: [0, 1, 2]);
         game.OpenExpeditions();
-        Assert.Equal(["Free", "40", "80"], [game.PriceOn("Unlock 0"), game.PriceOn("Unlock 1"), game.PriceOn("Unlock 2")]);
+        Assert.Equal(["Free", "30", "60"], [game.PriceOn("Unlock 0"), game.PriceOn("Unlock 1"), game.PriceOn("Unlock 2")]);
         game.Tap("Unlock 0");
         Assert.Equal("InProgress", game.CardState(0));
 
         game.WaitForReturn(0);
         Assert.Equal("Completed", game.CardState(0));
         game.Claim(0);
-        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Equal(15, game.PremiumCurrency);
 
         game.WaitForReturn(0);
         game.Claim(0);
@@ -32,7 +32,7 @@ public sealed class ExpeditionPlayTests
         game.WaitForReturn(0);
         var (soft, hard) = (game.SoftCurrency, game.PremiumCurrency);
         game.Claim(0);
-        var paid = Owned(game) == 2 || game.PremiumCurrency - hard is >= 5 and <= 10 || game.SoftCurrency - soft >= game.Economy.CurrentProductionPerSecond * 600;
+        var paid = Owned(game) == 2 || game.PremiumCurrency - hard is >= 8 and <= 15 || game.SoftCurrency - soft >= game.Economy.CurrentProductionPerSecond * 600;
         Assert.True(paid, "The third claim paid nothing");
         Assert.Equal(4, game.Slots[0].ExpeditionCount);
         Assert.Equal("InProgress", game.CardState(0));
@@ -42,7 +42,7 @@ public sealed class ExpeditionPlayTests
     public void An_expedition_that_returns_while_the_game_is_closed_is_claimed_once_after_the_restart()
     {
         using var game = TestGame.Returning();
-        game.Economy.DepositPremiumCurrency(40);
+        game.Economy.DepositPremiumCurrency(30);
         game.OpenExpeditions();
         game.Tap("Unlock 1");
         Assert.Equal(0, game.PremiumCurrency);
@@ -54,12 +54,12 @@ public sealed class ExpeditionPlayTests
         Assert.Equal("Completed", game.CardState(1));
         Assert.True(game.Find<ViewExpeditionNotification>().IsShowing);
         game.Claim(1);
-        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Equal(15, game.PremiumCurrency);
 
         game.Restart();
         game.OpenExpeditions();
         Assert.Equal("InProgress", game.CardState(1));
-        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Equal(15, game.PremiumCurrency);
         Assert.Equal(2, game.Slots[1].ExpeditionCount);
     }
 
@@ -85,7 +85,7 @@ public sealed class ExpeditionPlayTests
         game.OpenExpeditions();
         game.Claim(0);
         game.StayAway(TimeSpan.FromSeconds(1));
-        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Equal(15, game.PremiumCurrency);
         Assert.Equal("Expedition_1_Slot_ExpeditionSlot_00", game.Slots[0].CurrentExpedition?.Id);
         Assert.Single(game.Expeditions.ActiveExpeditions, slot => slot.CurrentExpedition != null);
     }
@@ -94,7 +94,7 @@ public sealed class ExpeditionPlayTests
     public void A_rush_with_gems_or_a_video_brings_the_rocket_home_at_once()
     {
         using var game = TestGame.Returning();
-        game.Economy.DepositPremiumCurrency(41);
+        game.Economy.DepositPremiumCurrency(31);
         game.OpenExpeditions();
         game.Tap("Unlock 0");
         game.Tap("Unlock 1");
@@ -110,7 +110,7 @@ public sealed class ExpeditionPlayTests
         game.Wait(1);
         Assert.Equal("Completed", game.CardState(0));
         Assert.Equal("InProgress", game.CardState(1));
-        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Equal(15, game.PremiumCurrency);
         Assert.Contains("Expedition_1_Slot_ExpeditionSlot_00", File.ReadAllText(game.PathOf("ExpeditionsSave.json")), StringComparison.Ordinal);
     }
 
@@ -132,7 +132,7 @@ public sealed class ExpeditionPlayTests
         game.Expeditions.ClaimExpedition(id);
         game.Expeditions.ClaimExpedition(id);
 
-        Assert.Equal(["loaded", "paid 10", "released", "sent Expedition_1_Slot_ExpeditionSlot_00"], heard);
+        Assert.Equal(["loaded", "paid 15", "released", "sent Expedition_1_Slot_ExpeditionSlot_00"], heard);
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public sealed class ExpeditionPlayTests
         Assert.Equal("Completed Available Locked", game.CardStates());
         game.Claim(0);
         game.Tap("Send 1");
-        Assert.Equal(10, game.PremiumCurrency);
+        Assert.Equal(15, game.PremiumCurrency);
         Assert.Equal("InProgress InProgress Locked", game.CardStates());
     }
 }

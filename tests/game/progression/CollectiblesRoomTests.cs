@@ -36,6 +36,32 @@ public sealed class CollectiblesRoomTests
         Assert.Equal(3, game.Collectibles.GetCollectibleAmount("moon-cheese"));
     }
 
+    /// <summary>A rocket's find leads into the room over the rockets' panel, alone; the way out goes back the way in.</summary>
+    [Fact]
+    public void A_find_from_a_rocket_opens_the_room_alone_and_leaving_it_goes_back_to_the_rockets_then_home()
+    {
+        using var game = TestGame.Returning([0, 1, 2]);
+        game.OpenExpeditions();
+        game.Tap("Unlock 0");
+        game.WaitForReturn(0);
+        game.Claim(0);
+        game.WaitForReturn(0);
+        game.Tap("Claim 0");
+        game.Wait(2.5);
+        game.Tap("ExpeditionRewardCollect");
+        game.Wait(1);
+
+        Assert.True(IsOpen(RoomRecipe.ScreenName));
+        Assert.False(game.Shows(ExpeditionsRecipe.ScreenName));
+        Assert.Single(game.ReachableControls(), static control => control.Name.Contains("Close", StringComparison.OrdinalIgnoreCase));
+
+        game.Back();
+        Assert.True(IsOpen(ExpeditionsRecipe.ScreenName) && game.Shows(ExpeditionsRecipe.ScreenName));
+        Assert.False(game.Shows(RoomRecipe.ScreenName));
+        game.Back();
+        Assert.True(game.IsHome());
+    }
+
     [Fact]
     public void The_room_never_shows_beyond_its_sides_and_a_flick_glides_on_but_not_past_a_side()
     {

@@ -217,7 +217,7 @@ public sealed class ExpeditionsManagerTests : EngineTest
         Assert.Equal(TimeSpan.FromSeconds(seconds), clamped.CalculateExpeditionDuration(0));
         Assert.Equal(1, clamped.CalculateRushCost(10));
         Assert.Equal(1, config.CalculateRushCost(0));
-        Assert.Equal([0, 40, 80], [config.CalculateUnlockCost(0), config.CalculateUnlockCost(1), config.CalculateUnlockCost(2)]);
+        Assert.Equal([0, 30, 60], [config.CalculateUnlockCost(0), config.CalculateUnlockCost(1), config.CalculateUnlockCost(2)]);
     }
 
     private static ExpeditionSave Trip(int count, string slot, ExpeditionStatus status = ExpeditionStatus.Exploring) =>

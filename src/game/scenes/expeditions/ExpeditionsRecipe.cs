@@ -42,6 +42,9 @@ internal static class ExpeditionsRecipe
     {
         var kit = stage.Kit;
         var popup = kit.Popup(ScreenName, title: "Expeditions", width: 500);
+        // What a claim leads to, a rocket's return or the room of its find, takes the view alone; the panel is back
+        // once it closes.
+        popup.Screen._hideWhenIsBehind = true;
         var cards = Enumerable.Range(0, ExpeditionsManager.SlotsCount).Select(index => ExpeditionCardRecipe.Build(kit, index, content)).ToList();
         popup.Body.Holding(cards.Select(card => card.SceneObject));
         popup.Body.Holding(kit.Text("ExpeditionsNote", TextStyle.Note with { Size = 16 }).Sized(0, 22));
