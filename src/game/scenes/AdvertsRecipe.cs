@@ -1,5 +1,7 @@
+using BC.Veltrani.Galaxies;
 using Brindlecove.Veltrani.Ads;
 using Cobaltine.CentrilizedManager;
+using Veltrani.Providers;
 
 namespace Veltrani.Scenes;
 
@@ -12,6 +14,9 @@ internal static class AdvertsRecipe
     public static void Build(GameStage stage)
     {
         Services();
+        // The house adverts star only the critters that the player has met, as the store shows them.
+        Run.Shared<HouseAdvertCast>().IsMet = static level =>
+            Run.Shared<GameReferences>().GalaxyController.NullCheck() is { } galaxy ? galaxy.HasMet(level) : level == 0;
         var kit = stage.Kit;
         var popup = kit.Popup("NoAdvertScreen", title: "NoAdvertTitle");
         popup.Body.Holding(

@@ -1,6 +1,5 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.Colletibles;
-using BC.Veltrani.Crashes;
 using BC.Veltrani.Store;
 
 namespace Veltrani.Scenes;
@@ -60,7 +59,7 @@ internal static class GameScene
         new SceneObject("Camera").Add(new Camera { Background = Palette.Night });
         AudioRecipe.Build();
         AudioRecipe.Music(new SceneObject("Home music"), MusicKeys.Home);
-        new SceneObject("Crash reports").Add(new CrashReporter());
+        AnalyticsRecipe.CrashReports();
         new SceneObject("References").Add(new ReferencesDispatcher());
         new SceneObject("Screen stack").Add(new UIController { _homeScene = Name });
         var chronometer = new SceneObject("Play time").Add(new GameChronometer());

@@ -7,7 +7,7 @@ public sealed class HouseAdvert : Component
 {
     public const float Seconds = 5;
 
-    private const int Stars = 6;
+    private const int Stars = HouseAdvertFilm.CrittersPerPlanet;
     private const float OrbitRadius = 196;
 
     private readonly List<SceneObject> _critters = [];
@@ -62,7 +62,7 @@ public sealed class HouseAdvert : Component
             var entrance = Math.Clamp((_elapsed - 0.45f * i) / 0.4f, 0, 1);
             _critters[i].LocalScale = new Vector2(entrance + 0.4f * MathF.Sin(entrance * MathF.PI));
             _critters[i].LocalRotation = 7 * MathF.Sin(_elapsed * 3 + i);
-            _critters[i].Rect.AnchoredPosition = Vector2.UnitY.Rotated(60 - 360f * i / Stars - _elapsed * 14) * OrbitRadius;
+            _critters[i].Rect.AnchoredPosition = Vector2.UnitY.Rotated(60 - 360f * i / _critters.Count - _elapsed * 14) * OrbitRadius;
         }
     }
 
@@ -82,8 +82,8 @@ public sealed class HouseAdvert : Component
     private SceneObject Stage(HouseAdvertFilm film)
     {
         _rays = Picture("fx/rays", 620, 620, film.Glow.WithAlpha(0.3f));
-        for (var i = 0; i < Stars; i++)
-            _critters.Add(Picture($"critters/{film.FirstCritter + i:00}", 116, 116));
+        foreach (var critter in Run.Shared<HouseAdvertCast>().Starring(film))
+            _critters.Add(Picture($"critters/{critter:00}", 116, 116));
         return new SceneObject("Stage")
             .Holding(_rays, Picture(film.Art("body"), 380, 380), Picture(film.Art("face-idle"), 190, 133))
             .Holding(_critters);

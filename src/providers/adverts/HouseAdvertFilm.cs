@@ -1,8 +1,10 @@
 namespace Veltrani.Providers;
 
-/// <summary>A holiday advert for one of the planets, starring the six critters that live there.</summary>
+/// <summary>A holiday advert for one of the planets, starring those of the six critters living there that the player has met.</summary>
 internal sealed record HouseAdvertFilm(string Planet, int FirstCritter, Color Sky, Color Glow)
 {
+    public const int CrittersPerPlanet = 6;
+
     public static IReadOnlyList<HouseAdvertFilm> All { get; } =
     [
         new("Meadow", 0, Color.Parse("#1C3550"), Color.Parse("#9CF5B8")),

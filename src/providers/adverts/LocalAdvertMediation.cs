@@ -144,7 +144,10 @@ public sealed class LocalAdvertMediation : IAdvertMediation
     {
         _isShowing = true;
         RewardedVideoAvailabilityChanged?.Invoke(false);
-        HouseAdvert.Play(HouseAdvertFilm.All[_advertsShown++ % HouseAdvertFilm.All.Count], isRewarded, finished, () =>
+        // A tour of a planet that the player has not reached would give away what waits there.
+        var cast = Run.Shared<HouseAdvertCast>();
+        var films = HouseAdvertFilm.All.Where(cast.HasReached).DefaultIfEmpty(HouseAdvertFilm.All[0]).ToList();
+        HouseAdvert.Play(films[_advertsShown++ % films.Count], isRewarded, finished, () =>
         {
             _isShowing = false;
             closed();

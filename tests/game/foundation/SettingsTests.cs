@@ -1,5 +1,6 @@
 using System.Text.Json;
 using BC.Veltrani.Audio;
+using BC.Veltrani.Ending;
 using BC.Veltrani.Settings;
 using Veltrani.Tools;
 
@@ -140,6 +141,21 @@ public sealed class SettingsTests
         game.Tap("AboutStudio");
 
         Assert.Equal(["https://example.com/veltrani/feedback", "https://example.com/veltrani/privacy", "https://example.com/veltrani"], game.Host.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_credits_page_shows_the_ending_s_credits_and_opens_both_studios_pages_of_games()
+    {
+        using var game = TestGame.Returning([0]);
+        game.OpenSettings();
+        game.Tap("SettingsAbout");
+        game.Tap("AboutCredits");
+        game.Tap("CreditsStudioGames");
+        game.Tap("CreditsSecondStudioGames");
+
+        Assert.Equal(["https://example.com/veltrani/games", "https://example.com/friends/games"], game.Host.OpenedLinks);
+        Assert.Same(game.Find<ViewCredits>().credits, game.Find<ViewCreditsStatic>()._credits);
+        Assert.Contains(game.Texts(), static text => text.Contains(">A game called</color>", StringComparison.Ordinal));
     }
 
     private static string? Stored(TestGame game, string key)

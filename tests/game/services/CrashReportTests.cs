@@ -87,6 +87,27 @@ public sealed class CrashReportTests
         Assert.DoesNotContain("stolen", File.ReadAllText(game.PathOf("game.log")), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_fault_in_the_first_scene_is_reported_and_the_game_scene_reports_each_later_one_once()
+    {
+        using var game = new TestGame();
+        game.Host.FailsOnException = false;
+        game.StartNew();
+        Exception(game, "in the first scene", "at the age gate");
+        game.Wait(0.5);
+        Assert.Equal(["in the first scene"], Titles());
+
+        game.AnswerConsent(30);
+        Assert.True(game.IsInGame);
+        Assert.Single(Scene.FindAll<CrashReporter>());
+        Exception(game, "in the game", "at the planet");
+        game.Wait(0.5);
+        Assert.Equal(["in the first scene", "in the game"], Titles());
+
+        List<string?> Titles() => [.. File.ReadAllLines(game.PathOf(LocalCrashWebhook.FileName))
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("embeds")[0].GetProperty("title").GetString())];
+    }
+
     [Theory]
     [InlineData("https://example.com/upload/1/" + Token)]
     [InlineData("http://example.com/api/webhooks/1/" + Token)]

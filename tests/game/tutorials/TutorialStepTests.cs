@@ -60,6 +60,28 @@ public sealed class TutorialStepTests : EngineTest
     }
 
     [Fact]
+    public void A_step_cleans_up_when_it_goes_away_only_if_it_was_entered()
+    {
+        // The hand is shared: one step shows it while another lesson, never begun, goes away.
+        var button = Keyed("ok", new SceneObject("Ok").Sized(50, 50).With(new TouchArea())).Add(new Button());
+        Play(new TSClickButton { _buttonRef = "ok", pointer = _pointer });
+        var idle = new SceneObject("Idle lesson").With(new TSSwapWithDrag { swipeReceiverKey = "swipe", pointer = _pointer })
+            .Add(new Lesson { tutorialId = "idle" });
+        Host.Wait(0.5);
+        Assert.True(_pointer.IsActive);
+
+        idle.SceneObject.Destroy();
+        Host.Step();
+        Assert.True(_pointer.IsActive);
+
+        var running = new TSSwapWithDrag { swipeReceiverKey = "swipe", pointer = _pointer, secondsToWait = 0 };
+        Play(running);
+        running.SceneObject.Destroy();
+        Host.Step();
+        Assert.False(_pointer.IsActive);
+    }
+
+    [Fact]
     public void A_step_without_its_button_says_so_and_waits()
     {
         Play(new TSClickButton { _buttonRef = "missing" });

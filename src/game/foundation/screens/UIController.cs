@@ -103,7 +103,9 @@ public sealed class UIController : ComponentSingleton<UIController>
             return;
         _openScreens.Remove(screen);
         CloseAllCurrentScreens();
-        if (OpensItselfOnActivation(screen))
+        // A screen that opens itself when enabled is on the stack once it is active.
+        screen.SceneObject.IsActive = true;
+        if (IsScreenOpen(screen))
             return;
         screen.Open();
         screen.ReparentTarget.MoveLast();
@@ -115,19 +117,13 @@ public sealed class UIController : ComponentSingleton<UIController>
         var top = CurrentScreen;
         if ((top is { IsPermanent: false } && !top.CanBeClosed()) || !screen.CanBeOpen())
             return;
-        if (OpensItselfOnActivation(screen) || !screen.Open())
+        screen.SceneObject.IsActive = true;
+        if (IsScreenOpen(screen) || !screen.Open())
             return;
         screen.ReparentTarget.MoveLast();
         if (!screen.IsPopUp)
             top?.ScreenOutFocus();
         Push(screen);
-    }
-
-    /// <summary>Activates the screen; true when that alone has put it on the stack.</summary>
-    private bool OpensItselfOnActivation(UIScreen screen)
-    {
-        screen.SceneObject.IsActive = true;
-        return IsScreenOpen(screen);
     }
 
     private void BringToTop(UIScreen screen)

@@ -158,26 +158,28 @@ internal static class SettingsRecipe
         return (popup.Screen, credits.Require<Button>());
     }
 
-    /// <summary>Who made the game and with what, to scroll through at leisure.</summary>
+    /// <summary>
+    /// Who made the game and with what, to scroll through at leisure, on the night's dark as at the ending, and the two
+    /// studios' pages of games.
+    /// </summary>
     private static UIDefaultScreen CreditsPage(Kit kit)
     {
         var popup = kit.Popup(CreditsScreenName, title: "AboutCredits");
         var text = kit.Value(TextStyle.Body with { Size = 22 }).Named("Credits text");
-        var scroll = kit.Scroll(kit.Column(0, text).Named("Credits content")).Sized(0, 490);
-        popup.Body.Holding(scroll);
-        popup.Root.Add(new ViewCreditsStatic
+        var scroll = kit.Scroll(kit.Column(0, text).Named("Credits content")).Stretched(6, 10, 6, 10);
+        var sheet = kit.Plate(Palette.Night, 20).Named("Credits sheet").Holding(scroll).Sized(0, 350);
+        var studio = kit.Button("CreditsStudioGames", null, Palette.Violet, glyph: "link").Sized(0, Kit.ButtonHeight);
+        var secondStudio = kit.Button("CreditsSecondStudioGames", null, Palette.Blue, glyph: "link").Sized(0, Kit.ButtonHeight);
+        popup.Body.Holding(sheet, studio, secondStudio);
+        var view = popup.Root.Add(new ViewCreditsStatic
         {
-            _credits = new CreditsConfig
-            {
-                headerColor = Palette.Violet,
-                memberColor = Palette.Ink,
-                credits = CreditsContent.Load(),
-                localizationConnector = Run.Shared<LocalizationConnector>(),
-            },
+            _credits = EndingRecipe.Credits(),
             _txtCreditsText = text.Require<Label>(),
             _scroll = scroll.Require<ScrollView>(),
             _creditsScreen = popup.Screen,
         });
+        studio.Require<Button>().Clicked.Add(view.OnBrindlecoveClicked);
+        secondStudio.Require<Button>().Clicked.Add(view.OnQuillfernClicked);
         return popup.Screen;
     }
 

@@ -15,6 +15,9 @@ namespace Veltrani.Scenes;
 /// </summary>
 internal static class EndingRecipe
 {
+    /// <summary>The credits that the roll and the settings' page share, in gold and cream on the night's dark.</summary>
+    public static CreditsConfig Credits() => CreditsContent.Shared(Palette.Gold, Palette.Cream);
+
     public const string EndGameScreenName = "EndGameScreen";
     public const string DialogueScreenName = "EndingDialogueScreen";
     public const string CreditsScreenName = "CreditsScreen";
@@ -168,13 +171,7 @@ internal static class EndingRecipe
 
         var view = stage.Keep(new ViewCredits
         {
-            credits = new CreditsConfig
-            {
-                headerColor = Palette.Gold,
-                memberColor = Palette.Cream,
-                credits = CreditsContent.Load(),
-                localizationConnector = Run.Shared<BC.Localization.LocalizationConnector>(),
-            },
+            credits = Credits(),
             // About half a minute for the roll, and three times as fast while held.
             scrollSpeed = 0.032f,
             scrollExtraSpeed = 0.096f,

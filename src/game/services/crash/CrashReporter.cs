@@ -63,7 +63,7 @@ public sealed class CrashReporter : Component
         Log.Written += OnLogReceived;
     }
 
-    // A later scene brings its own reporter; this one must stop hearing the log with its scene.
+    // Destroyed with its scene or its run, it must stop hearing the log.
     protected override void OnDestroyed() => _run?.Log.Written -= OnLogReceived;
 
     public void OnLogReceived(LogEntry entry) => OnLogReceived(entry.Message, entry.StackTrace, entry.Level);

@@ -12,17 +12,18 @@ public sealed class TSMergeBuilding : CoreLoopStep
     private IBuildable? building1;
     private IBuildable? building2;
     private Sequence? mergeSequence;
+    private GalaxyLoadWait? _galaxyLoaded;
 
     public override void Enter()
     {
         base.Enter();
         TutorialPointer.Hide(pointer);
-        gameReferences.GalaxyControllerAssigned += OnGalaxyAssigned;
+        (_galaxyLoaded ??= new GalaxyLoadWait(OnGalaxyLoaded)).Start(gameReferences);
     }
 
     public override void Exit()
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyAssigned;
+        _galaxyLoaded?.Stop();
         if (galaxyController != null)
         {
             galaxyController.BuildingMergeCompleted.Remove(OnMerged);
@@ -31,9 +32,8 @@ public sealed class TSMergeBuilding : CoreLoopStep
         StopDemonstration();
     }
 
-    private void OnGalaxyAssigned(GalaxyController galaxy)
+    private void OnGalaxyLoaded(GalaxyController galaxy)
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyAssigned;
         galaxyController = galaxy;
         galaxy.BuildingMergeCompleted.Add(OnMerged);
         galaxy.BuildingAdded += OnBuildingAdded;

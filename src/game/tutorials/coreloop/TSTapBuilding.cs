@@ -10,25 +10,25 @@ public sealed class TSTapBuilding : CoreLoopStep
 {
     private GalaxyController? galaxyController;
     private PreBuilding? target;
+    private GalaxyLoadWait? _galaxyLoaded;
 
     public override void Enter()
     {
         base.Enter();
         TutorialPointer.Hide(pointer);
-        gameReferences.GalaxyControllerAssigned += OnGalaxyAssigned;
+        (_galaxyLoaded ??= new GalaxyLoadWait(OnGalaxyLoaded)).Start(gameReferences);
     }
 
     public override void Exit()
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyAssigned;
+        _galaxyLoaded?.Stop();
         Release();
         StopAllRoutines();
         TutorialPointer.Hide(pointer);
     }
 
-    private void OnGalaxyAssigned(GalaxyController galaxy)
+    private void OnGalaxyLoaded(GalaxyController galaxy)
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyAssigned;
         galaxyController = galaxy;
         StartRoutine(PointAtWaiting());
     }

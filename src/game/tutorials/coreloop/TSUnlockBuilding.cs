@@ -13,34 +13,27 @@ public sealed class TSUnlockBuilding : CoreLoopStep
     private GalaxyController? galaxyController;
     private IBuildable? newBuilding;
     private bool _listening;
+    private GalaxyLoadWait? _galaxyLoaded;
 
     public override void Enter()
     {
         base.Enter();
         TutorialPointer.Hide(pointer);
-        gameReferences.GalaxyControllerAssigned += OnGalaxyAssigned;
+        (_galaxyLoaded ??= new GalaxyLoadWait(OnGalaxyLoaded)).Start(gameReferences);
     }
 
     public override void Exit()
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyAssigned;
-        galaxyController?.OnStateLoaded -= OnStateLoaded;
+        _galaxyLoaded?.Stop();
         StopListening();
         ReleaseBuilding();
         TutorialPointer.Hide(pointer);
         referencesDispatcherConnector.GetReference(resourceContainersRef)?.IsActive = true;
     }
 
-    private void OnGalaxyAssigned(GalaxyController galaxy)
+    private void OnGalaxyLoaded(GalaxyController galaxy)
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyAssigned;
         galaxyController = galaxy;
-        galaxy.OnStateLoaded += OnStateLoaded;
-    }
-
-    private void OnStateLoaded()
-    {
-        galaxyController!.OnStateLoaded -= OnStateLoaded;
         galaxyController.BuildingAdded += OnBuildingAdded;
         _listening = true;
         galaxyController.SpawnBuilding(0);

@@ -8,12 +8,12 @@ namespace BC.Veltrani.Tutorials;
 /// </summary>
 public abstract class GalaxyStateTutorial : TutorialBase
 {
-    private GalaxyController? _galaxy;
+    private GalaxyLoadWait? _galaxyLoaded;
 
     /// <summary>Known from the galaxy's assignment on.</summary>
-    protected GalaxyController Galaxy => _galaxy!;
+    protected GalaxyController Galaxy => _galaxyLoaded!.Galaxy!;
 
-    protected override void SetupTutorial() => gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
+    protected override void SetupTutorial() => (_galaxyLoaded ??= new GalaxyLoadWait(OnFirstStateLoaded)).Start(gameReferences);
 
     protected override void OnTutorialFinished() { }
 
@@ -32,23 +32,8 @@ public abstract class GalaxyStateTutorial : TutorialBase
 
     protected override void OnDestroyed()
     {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
-        if (_galaxy == null)
-            return;
-        _galaxy.OnStateLoaded -= OnStateLoaded;
-        StopListening(_galaxy);
-    }
-
-    private void OnGalaxyControllerAssigned(GalaxyController galaxy)
-    {
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
-        _galaxy = galaxy;
-        galaxy.OnStateLoaded += OnStateLoaded;
-    }
-
-    private void OnStateLoaded()
-    {
-        _galaxy!.OnStateLoaded -= OnStateLoaded;
-        OnFirstStateLoaded(_galaxy);
+        _galaxyLoaded?.Stop();
+        if (_galaxyLoaded?.Galaxy is { } galaxy)
+            StopListening(galaxy);
     }
 }

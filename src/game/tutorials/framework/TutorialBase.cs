@@ -89,7 +89,7 @@ public abstract class TutorialBase : Component
             return;
         _tutorialConnector.RaiseStepCompleted(currentStepIndex);
         currentStepIndex++;
-        completed.Exit();
+        completed.ExitStep();
         if (currentStepIndex < steps.Count)
             SelectStep(currentStepIndex);
         else
@@ -162,7 +162,7 @@ public abstract class TutorialBase : Component
         currentStepIndex = stepIndex;
         var step = currentStep = steps[stepIndex];
         step.StepCompleted.Add(NextStep);
-        step.Enter();
+        step.EnterStep();
 
         // A step may complete as it is entered; its words must not replace the next one's.
         if (currentStep == step)

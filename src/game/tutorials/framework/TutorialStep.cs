@@ -23,7 +23,26 @@ public abstract class TutorialStep : Component
     public TutorialBase Owner { get; private set; } = null!;
     public ReferencesDispatcherConnector ReferencesDispatcher => Owner.ReferencesDispatcherConnector;
 
+    /// <summary>From its entry until it is left.</summary>
+    public bool IsEntered { get; private set; }
+
     public virtual void Initialize(TutorialBase owner) => Owner = owner;
+
+    /// <summary>How the tutorial enters a step.</summary>
+    public void EnterStep()
+    {
+        IsEntered = true;
+        Enter();
+    }
+
+    /// <summary>How the tutorial leaves a step: only a step that was entered has anything to clean up.</summary>
+    public void ExitStep()
+    {
+        if (!IsEntered)
+            return;
+        IsEntered = false;
+        Exit();
+    }
 
     public virtual void Enter()
     {
@@ -33,4 +52,7 @@ public abstract class TutorialStep : Component
     }
 
     public abstract void Exit();
+
+    /// <summary>A step that goes away while it runs cleans up as if its tutorial had moved past it.</summary>
+    protected override void OnDestroyed() => ExitStep();
 }

@@ -44,7 +44,8 @@ public sealed class TSSelectUpgradeSystem : TutorialStep
     {
         if (_waitTime > 0)
             yield return Wait.Seconds(_waitTime);
-        PointerMotions.GlideIn(hand, button.Position + pointerStartingOffset, button.Position + pointerOffset);
+        var at = TutorialPointer.Target(button);
+        TutorialPointer.Glide(hand, at + pointerStartingOffset, at + pointerOffset);
     }
 
     private void OnUpgradeClicked()
@@ -52,9 +53,7 @@ public sealed class TSSelectUpgradeSystem : TutorialStep
         _systemCard?.ButtonUpgrade.Clicked.Remove(OnUpgradeClicked);
         _pointing?.Stop();
         if (pointer != null)
-            PointerMotions.Hide(pointer);
+            TutorialPointer.Hide(pointer);
         StepCompleted.Invoke();
     }
-
-    protected override void OnDestroyed() => Exit();
 }

@@ -46,7 +46,7 @@ public sealed class TSSwapWithDrag : TutorialStep
         Draw();
     }
 
-    private void Draw() => dragSequence = (Sequence)PointerMotions.DrawDrag(pointer, initialPosition, finalPosition).OnComplete(Draw);
+    private void Draw() => dragSequence = (Sequence)TutorialPointer.DrawDrag(pointer, initialPosition, finalPosition).OnComplete(Draw);
 
     private void OnSwiped()
     {
@@ -58,8 +58,6 @@ public sealed class TSSwapWithDrag : TutorialStep
     {
         _drawing?.Stop();
         dragSequence?.Kill();
-        PointerMotions.Hide(pointer);
+        TutorialPointer.Hide(pointer);
     }
-
-    protected override void OnDestroyed() => Exit();
 }

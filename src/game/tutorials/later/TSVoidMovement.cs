@@ -19,6 +19,4 @@ public sealed class TSVoidMovement : TutorialStep
         _eventCompleted.OnInvoked -= OnMoved;
         StepCompleted.Invoke();
     }
-
-    protected override void OnDestroyed() => Exit();
 }

@@ -19,7 +19,7 @@ public sealed class TSWaitUncovered : TutorialStep
     private IEnumerable<Wait> WaitUncovered()
     {
         yield return Wait.Seconds(_settleSeconds);
-        yield return Wait.While(static () => PointerMotions.IsGameCovered);
+        yield return Wait.While(static () => TutorialPointer.IsGameCovered);
         StepCompleted.Invoke();
     }
 }

@@ -24,7 +24,7 @@ public sealed class BuyBuildingReminder : HomeButtonReminder
 
     protected override bool ShouldRemind()
     {
-        if (!_conditionsRegistry.ContainsCondition(CoreLoopTutorialKey) || _buildingPurchased || PointerMotions.IsGameCovered || IsFirstPlanetFull)
+        if (!_conditionsRegistry.ContainsCondition(CoreLoopTutorialKey) || _buildingPurchased || TutorialPointer.IsGameCovered || IsFirstPlanetFull)
             return false;
         return AffordableItem() != null;
     }

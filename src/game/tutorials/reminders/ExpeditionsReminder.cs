@@ -13,7 +13,7 @@ public sealed class ExpeditionsReminder : HomeButtonReminder
     protected override Vector2 PointerScale => Vector2.One;
 
     protected override bool ShouldRemind() =>
-        !PointerMotions.IsGameCovered && _conditionsRegistry.ContainsCondition(ConditionNames.ExpeditionsTutorial)
+        !TutorialPointer.IsGameCovered && _conditionsRegistry.ContainsCondition(ConditionNames.ExpeditionsTutorial)
         && _expeditionsController?.HasAvailableSlots() == true;
 
     protected override void Listen() => _gameReferences.ExpeditionsControllerAssigned += OnExpeditionsAssigned;

@@ -32,7 +32,7 @@ public abstract class HomeButtonReminder : Component
     protected abstract bool ShouldRemind();
 
     /// <summary>Whether, while it shows, the hand must hide for a moment.</summary>
-    protected virtual bool IsHeldBack() => PointerMotions.IsGameCovered || TutorialBase.AreTutorialsOpen;
+    protected virtual bool IsHeldBack() => TutorialPointer.IsGameCovered || TutorialBase.AreTutorialsOpen;
 
     protected override void OnEnabled()
     {
@@ -44,7 +44,7 @@ public abstract class HomeButtonReminder : Component
     {
         StopListening();
         _routine?.Stop();
-        PointerMotions.Hide(_pointer);
+        TutorialPointer.Hide(_pointer);
         HideReminder();
     }
 
@@ -89,14 +89,14 @@ public abstract class HomeButtonReminder : Component
         _hidingButton?.Clicked.Remove(HideReminder);
         _hidingButton = target.Button;
         _hidingButton.Clicked.Add(HideReminder);
-        PointerMotions.Grow(_pointer, target.Container.Position + _pointerOffset, PointerScale);
+        TutorialPointer.Grow(_pointer, TutorialPointer.Target(target.Container) + _pointerOffset, PointerScale);
     }
 
     protected void HideReminder()
     {
         _isShowing = false;
         if (_pointer.IsActive)
-            PointerMotions.Shrink(_pointer);
+            TutorialPointer.Shrink(_pointer);
         _hidingButton?.Clicked.Remove(HideReminder);
         _hidingButton = null;
     }

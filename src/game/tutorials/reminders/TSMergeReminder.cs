@@ -20,25 +20,23 @@ public sealed class TSMergeReminder : TutorialStep
     private Sequence? _mergeSequence;
     private bool _isShowing;
     private Routine? _routine;
-    private bool _isEntered;
+    private GalaxyLoadWait? _galaxyLoaded;
 
     public override void Enter()
     {
         base.Enter();
-        _isEntered = true;
-        _gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
+        (_galaxyLoaded ??= new GalaxyLoadWait(OnGalaxyLoaded)).Start(_gameReferences);
     }
 
     public override void Exit()
     {
-        _isEntered = false;
-        _gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
+        _galaxyLoaded?.Stop();
         StopListening();
         _routine?.Stop();
         HidePointer();
     }
 
-    private void OnGalaxyControllerAssigned(GalaxyController galaxy)
+    private void OnGalaxyLoaded(GalaxyController galaxy)
     {
         StopListening();
         _galaxyController = galaxy;
@@ -72,11 +70,11 @@ public sealed class TSMergeReminder : TutorialStep
 
     private IEnumerable<Wait> Remind()
     {
-        while (_isEntered)
+        while (IsEntered)
         {
             for (var counted = 0f; counted < _showPointerAfterSeconds; counted += Time.Delta)
             {
-                var isHeldBack = PointerMotions.IsGameCovered || (!_ignoreTutorialsOpen && TutorialBase.AreTutorialsOpen);
+                var isHeldBack = TutorialPointer.IsGameCovered || (!_ignoreTutorialsOpen && TutorialBase.AreTutorialsOpen);
                 _pointer.IsActive = !isHeldBack && _isShowing;
                 yield return Wait.NextFrame;
             }
@@ -91,14 +89,14 @@ public sealed class TSMergeReminder : TutorialStep
     /// <returns>The demonstration, or null when it was skipped.</returns>
     private Sequence? Demonstrate()
     {
-        if (!SelectPair() || PointerMotions.IsGameCovered || (!_ignoreTutorialsOpen && TutorialBase.AreTutorialsOpen)
+        if (!SelectPair() || TutorialPointer.IsGameCovered || (!_ignoreTutorialsOpen && TutorialBase.AreTutorialsOpen)
             || _building1?.GetSceneObject() == null || _building2?.GetSceneObject() == null)
             return null;
         _isShowing = true;
         _mergeSequence?.Kill();
         _pointer.IsActive = true;
-        var sequence = _mergeSequence = PointerMotions.DrawDrag(_pointer,
-            PointerMotions.CanvasPositionOf(_canvasTarget, _building1), PointerMotions.CanvasPositionOf(_canvasTarget, _building2));
+        var sequence = _mergeSequence = TutorialPointer.DrawDrag(_pointer,
+            TutorialPointer.CanvasPositionOf(_canvasTarget, _building1), TutorialPointer.CanvasPositionOf(_canvasTarget, _building2));
         sequence.OnComplete(() =>
         {
             _isShowing = false;
@@ -119,7 +117,7 @@ public sealed class TSMergeReminder : TutorialStep
     {
         _mergeSequence?.Kill();
         _isShowing = false;
-        PointerMotions.Hide(_pointer);
+        TutorialPointer.Hide(_pointer);
     }
 
     private void StopListening()
@@ -129,6 +127,4 @@ public sealed class TSMergeReminder : TutorialStep
         galaxy.BuildingMergeCompleted.Remove(OnMerged);
         galaxy.BuildingAdded -= OnBuildingAdded;
     }
-
-    protected override void OnDestroyed() => Exit();
 }

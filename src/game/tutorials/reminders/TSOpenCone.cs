@@ -16,39 +16,29 @@ public sealed class TSOpenCone : TutorialStep
     private GalaxyController? galaxyController;
     private IBuildable? newBuilding;
     private bool _isShowing;
-    private bool _isEntered;
     private Routine? _routine;
+    private GalaxyLoadWait? _galaxyLoaded;
 
     public override void Enter()
     {
         base.Enter();
-        _isEntered = true;
-        PointerMotions.Hide(pointer);
-        gameReferences.GalaxyControllerAssigned += OnGalaxyControllerAssigned;
+        TutorialPointer.Hide(pointer);
+        (_galaxyLoaded ??= new GalaxyLoadWait(OnGalaxyLoaded)).Start(gameReferences);
     }
 
     public override void Exit()
     {
-        _isEntered = false;
         _routine?.Stop();
-        gameReferences.GalaxyControllerAssigned -= OnGalaxyControllerAssigned;
+        _galaxyLoaded?.Stop();
         StopListening();
         _isShowing = false;
-        PointerMotions.Hide(pointer);
+        TutorialPointer.Hide(pointer);
     }
 
-    private void OnGalaxyControllerAssigned(GalaxyController galaxy)
+    private void OnGalaxyLoaded(GalaxyController galaxy)
     {
         StopListening();
         galaxyController = galaxy;
-        galaxy.OnStateLoaded += OnStateLoaded;
-    }
-
-    private void OnStateLoaded()
-    {
-        if (galaxyController is not { } galaxy)
-            return;
-        galaxy.BuildingAdded -= OnBuildingAdded;
         galaxy.BuildingAdded += OnBuildingAdded;
         _routine?.Stop();
         _routine = StartRoutine(Remind());
@@ -56,15 +46,15 @@ public sealed class TSOpenCone : TutorialStep
 
     private IEnumerable<Wait> Remind()
     {
-        while (_isEntered)
+        while (IsEntered)
         {
             yield return Wait.Seconds(_waitSecondsToShow);
             var shouldHide = (_hideWhenHasCrittersToMerge && galaxyController is { } galaxy && MergePairs.Highest(galaxy) != null)
-                || PointerMotions.IsGameCovered;
+                || TutorialPointer.IsGameCovered;
             if (shouldHide)
             {
                 _isShowing = false;
-                PointerMotions.Shrink(pointer);
+                TutorialPointer.Shrink(pointer);
                 continue;
             }
             var placeholder = galaxyController?.GetBuildingsOfTypeInGalaxy(0, 1, allowActive: false, allowInactive: true) is [var first] ? first : null;
@@ -72,16 +62,16 @@ public sealed class TSOpenCone : TutorialStep
                 continue;
             newBuilding = placeholder;
             _isShowing = true;
-            PointerMotions.Grow(pointer, pointer.Position, Vector2.One, Ease.InOutSine);
-            pointer.Rect.AnchoredPosition = PointerMotions.CanvasPositionOf(canvasTarget, placeholder);
+            TutorialPointer.Grow(pointer, pointer.Position, Vector2.One, Ease.InOutSine);
+            pointer.Rect.AnchoredPosition = TutorialPointer.CanvasPositionOf(canvasTarget, placeholder);
             for (var shown = 0f; shown < _reminderDuration; shown += Time.Delta)
             {
-                var isHeldBack = PointerMotions.IsGameCovered || (!_ignoreTutorialOpen && TutorialBase.AreTutorialsOpen);
+                var isHeldBack = TutorialPointer.IsGameCovered || (!_ignoreTutorialOpen && TutorialBase.AreTutorialsOpen);
                 pointer.IsActive = !isHeldBack && _isShowing;
                 yield return Wait.NextFrame;
             }
             _isShowing = false;
-            PointerMotions.Shrink(pointer);
+            TutorialPointer.Shrink(pointer);
         }
     }
 
@@ -97,9 +87,6 @@ public sealed class TSOpenCone : TutorialStep
     {
         if (galaxyController is not { } galaxy)
             return;
-        galaxy.OnStateLoaded -= OnStateLoaded;
         galaxy.BuildingAdded -= OnBuildingAdded;
     }
-
-    protected override void OnDestroyed() => Exit();
 }

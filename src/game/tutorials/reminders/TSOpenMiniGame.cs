@@ -99,8 +99,8 @@ public sealed class TSOpenMiniGame : TutorialStep
         if (_pointer == null || _miniGameButton == null)
             yield break;
         _targetRectTransform = _miniGameButton.SceneObject;
-        var at = _targetRectTransform.Position;
-        PointerMotions.GlideIn(_pointer, at + pointerStartingOffset, at + pointerOffset);
+        var at = TutorialPointer.Target(_targetRectTransform);
+        TutorialPointer.Glide(_pointer, at + pointerStartingOffset, at + pointerOffset);
     }
 
     private void OnMiniGameClicked()
@@ -114,8 +114,6 @@ public sealed class TSOpenMiniGame : TutorialStep
     {
         _pointerRoutine?.Stop();
         if (_pointer != null)
-            PointerMotions.Hide(_pointer);
+            TutorialPointer.Hide(_pointer);
     }
-
-    protected override void OnDestroyed() => Exit();
 }

@@ -200,7 +200,7 @@ public sealed class ViewBuildingsCatalogue : Component, INotifier
     }
 
     private static void ShowMet(BuildingCard card, GalaxyController galaxy) =>
-        card.ShowMet(galaxy.GetBuildingDataById(card.ItemData.Id) is { } level && (galaxy.GalaxyState.IsGalaxyCompleted || galaxy.IsBuildingUnlocked(level)));
+        card.ShowMet(galaxy.HasMet(card.ItemData.Id));
 
     private void OnItemUnlocked(BuildingStoreItemView item)
     {
