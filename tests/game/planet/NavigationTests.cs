@@ -1,5 +1,6 @@
 using BC.Veltrani.Customization;
 using BC.Veltrani.Galaxies;
+using Veltrani.Scenes;
 using Veltrani.Tools;
 
 namespace Veltrani.Tests.Planet;
@@ -112,5 +113,33 @@ public sealed class NavigationTests
         Assert.Equal(2, game.Galaxy.CurrentPlanetIndex);
         Assert.False(game.Shows("GalaxyMapScreen"));
         Assert.Equal([false, false, true, false, false], map.planets.Select(static planet => planet.IsSelected));
+    }
+    /// <summary>The void has no planet after it to unlock: its tick comes with the ending, and stays after a restart.</summary>
+    [Fact]
+    public void The_map_ticks_the_void_once_the_ending_has_come()
+    {
+        using var game = TestGame.Returning([0, 6, 12, 18, 24, 28, 28]);
+        Assert.Equal([true, true, true, true, false], Ticks(game));
+
+        game.MergeInTheVoid();
+        game.Wait(TestGame.EatingSeconds);
+        game.AnswerEndingDialogue();
+        game.Tap("Skip credits");
+        game.WaitUntil(() => !game.Shows(EndingRecipe.CreditsScreenName) && !game.Shows("Splash"), 60);
+        Assert.Equal([true, true, true, true, true], Ticks(game));
+
+        game.Restart();
+        Assert.Equal([true, true, true, true, true], Ticks(game));
+    }
+
+    /// <summary>Whether each planet of the map, first planet first, shows its tick on the open map.</summary>
+    private static List<bool> Ticks(TestGame game)
+    {
+        game.Tap("Options");
+        game.Tap("GalaxyMap");
+        var ticks = game.Find<GalaxyMapController>().planets.Select(static planet => planet.SceneObject.GetAllInChildren<Box>()
+            .Exists(static box => box.SceneObject.Name is "Completed" or "Ended" && box.SceneObject.IsActiveInHierarchy)).ToList();
+        game.Back();
+        return ticks;
     }
 }

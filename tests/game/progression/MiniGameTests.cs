@@ -137,6 +137,35 @@ public sealed class MiniGameTests
         Assert.Equal(before + 4, saved.GetProperty("PremiumResources").GetDouble());
     }
 
+    /// <summary>After a run that caught, the next one's counters read nothing from its first frame, and then what it has caught.</summary>
+    [Fact]
+    public void A_run_after_a_catch_opens_its_counters_at_nothing()
+    {
+        using var game = TestGame.Returning([0, 0, 1, 2, 3, 4, 5]);
+        game.OpenMiniGame();
+        game.Asteroids._hardCurrencyProbability = 0.3f;
+        game.SteerTowardsAsteroids(15);
+        game.Tap("Close");
+        game.Wait(2);
+        game.Tap("RewardCollect");
+        game.Wait(2);
+        var view = game.Find<ViewMiniGameResources>();
+        Assert.NotEqual("0", view._txtSoftCurrency.Text);
+
+        game.Tap("Options");
+        game.Host.Tap(TestGame.PointOf(game.ReachableControls().First(static control => control.Name == "MiniGame").SceneObject));
+        var shown = new List<string>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Host.Step();
+            if (game.Shows(Screen))
+                shown.Add($"{view._txtSoftCurrency.Text} {view._txtHardCurrency.Text}");
+        }
+
+        Assert.Equal("0 0", shown[0]);
+        Assert.Equal($"{ViewMiniGameResources.SoftText(game.MiniGameStats.SoftCurrencyCollected)} {ViewMiniGameResources.HardText(game.MiniGameStats.HardCurrencyCollected)}", shown[^1]);
+    }
+
     [Fact]
     public void Each_run_starts_from_nothing_and_once_played_the_mini_game_is_remembered_across_restarts()
     {

@@ -76,6 +76,21 @@ public sealed class RewardVisualizerTests
         Assert.False(game.Shows("RewardDouble"));
     }
 
+    /// <summary>Every find comes marked new, but only a collectible wears the badge: coins and gems are never new.</summary>
+    [Theory]
+    [InlineData(ViewRewardType.SoftCurrency, false)]
+    [InlineData(ViewRewardType.HardCurrency, false)]
+    [InlineData(ViewRewardType.Collectible, true)]
+    public void Only_a_collectible_find_is_badged_new(ViewRewardType type, bool badged)
+    {
+        using var game = TestGame.Returning([0]);
+        game.Find<ViewRewardVisualizer>().ShowReward(new ViewRewardVisualizerSetup(type == ViewRewardType.Collectible ? 0 : 40, null, type));
+        game.Settle();
+
+        Assert.True(IsOpen(RewardVisualizerScreen.ScreenName));
+        Assert.Equal(badged, Scene.FindAll<Label>().Exists(static label => label.Text == "New!"));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

@@ -38,6 +38,8 @@ public sealed class ViewMiniGameResources : Component
     {
         _hardCurrencyAdded.OnInvoked += RefreshHard;
         _softCurrencyAdded.OnInvoked += RefreshSoft;
+        // A new run opens at nothing, not on the last run's totals, before its first coin lands.
+        _miniGameStats.MiniGameStarted += OnRunStarted;
         RefreshHard();
         RefreshSoft();
     }
@@ -46,7 +48,10 @@ public sealed class ViewMiniGameResources : Component
     {
         _hardCurrencyAdded.OnInvoked -= RefreshHard;
         _softCurrencyAdded.OnInvoked -= RefreshSoft;
+        _miniGameStats.MiniGameStarted -= OnRunStarted;
     }
+
+    private void OnRunStarted(MiniGameStats stats) => Refresh();
 
     private void RefreshHard()
     {

@@ -1,3 +1,4 @@
+using BC.Veltrani.Ending;
 using BC.Veltrani.Galaxies;
 using BC.Veltrani.Tweens;
 
@@ -5,7 +6,7 @@ namespace Veltrani.Scenes;
 
 /// <summary>
 /// The galaxy map, reached from the options: the planets on a winding path from the first at the bottom to the void at
-/// the top, a bright line through those reached, a tick on each completed one and a rocket circling the selected one.
+/// the top, a bright line through those reached, a tick on each completed one (on the void once the ending has come) and a rocket circling the selected one.
 /// </summary>
 internal static class GalaxyMapRecipe
 {
@@ -68,11 +69,19 @@ internal static class GalaxyMapRecipe
 
         var number = kit.Value(TextStyle.Bright with { Size = 22 }).Stretched(0, 0, 0, 3);
         var badge = kit.Group("Number", number).With(new Box { Color = Palette.Violet, Radius = 19, BorderWidth = 3, BorderColor = Palette.Cream }).Sized(38, 38).At(Anchor.BottomLeft, 30, 30);
-        var completed = kit.Group("Completed", kit.Glyph("check", 22).At(Anchor.Center))
-            .With(new Box { Color = Palette.Green, Radius = 19, BorderWidth = 3, BorderColor = Palette.Cream }).Sized(38, 38).At(Anchor.TopRight, -30, -30);
+        var completed = Tick(kit, "Completed");
         var name = kit.Text($"Planet_{planet.PlanetId}", TextStyle.Caption with { Size = 18 }).Sized(SeatSize + 30, 24).At(Anchor.Bottom, 0, -14);
 
         var look = kit.Group("Look", deselected, selected, unlocked, locked, badge, completed, name).Stretched();
+        if (isLast)
+        {
+            // No planet follows the last one, so its tick comes with the ending instead.
+            var ended = Tick(kit, "Ended").Hidden();
+            var waiting = kit.Group("Not ended").Stretched();
+            look.Holding(waiting, ended);
+            look.Add(new EndingPlanetIcon { normalIcon = waiting, endingIcon = ended });
+        }
+
         var root = kit.Pressable($"Map {planet.PlanetId}", look, null).Stretched();
         var mapPlanet = root.Add(new GalaxyMapPlanet
         {
@@ -89,6 +98,10 @@ internal static class GalaxyMapRecipe
         area.Holding(kit.Group($"Seat {planet.PlanetId}", root).Sized(SeatSize, SeatSize).At(Anchor.Center, place.X, place.Y));
         return mapPlanet;
     }
+
+    private static SceneObject Tick(Kit kit, string name) =>
+        kit.Group(name, kit.Glyph("check", 22).At(Anchor.Center))
+            .With(new Box { Color = Palette.Green, Radius = 19, BorderWidth = 3, BorderColor = Palette.Cream }).Sized(38, 38).At(Anchor.TopRight, -30, -30);
 
     /// <summary>A ring in the planet's colour that grows in, and a rocket circling it with its trail.</summary>
     private static (SceneObject Selected, TrailRenderer Trail) Selected(Kit kit, PlanetData planet)

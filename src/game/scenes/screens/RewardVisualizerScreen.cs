@@ -20,16 +20,17 @@ internal static class RewardVisualizerScreen
         var popup = kit.Popup(ScreenName, title: Title, closable: false, layer: SortingLayers.Story);
         var picture = kit.Icon(null, 150).At(Anchor.Center);
         picture.Add(new IdleMotion { _bob = 5, _period = 2.4f });
-        var collectible = kit.Group("Collectible", picture).Stretched();
-        var gems = Amounted(kit, "icons/gems-2", "ExpeditionRewardHard", out var hardAmount).Named("Hard currency");
-        var coins = Amounted(kit, "icons/coins-2", "ExpeditionRewardSoft", out var softAmount).Named("Soft currency");
-        var galaxy = kit.Group("Galaxy", kit.Icon("icons/map", 150).At(Anchor.Center)).Stretched();
         var isNew = kit.Group("New", kit.Text("ExpeditionRewardNew", TextStyle.Bright with { Size = 20 }).Stretched(8, 0, 8, 0))
             .With(new Box { Color = Palette.Red, Radius = 16, BorderWidth = 2.5f })
             .With(new IdleMotion { _breath = 0.08f, _period = 1.1f })
             .Sized(96, 34).At(Anchor.TopRight, -30, -6);
+        // Every find comes marked new, but only a collectible can be new: coins and gems never wear the badge.
+        var collectible = kit.Group("Collectible", picture, isNew).Stretched();
+        var gems = Amounted(kit, "icons/gems-2", "ExpeditionRewardHard", out var hardAmount).Named("Hard currency");
+        var coins = Amounted(kit, "icons/coins-2", "ExpeditionRewardSoft", out var softAmount).Named("Soft currency");
+        var galaxy = kit.Group("Galaxy", kit.Icon("icons/map", 150).At(Anchor.Center)).Stretched();
         var rays = kit.Rays(330, Palette.Gold.WithAlpha(0.7f)).At(Anchor.Center);
-        var show = kit.Group("Show", rays, collectible, galaxy, gems, coins, isNew).Sized(0, 220);
+        var show = kit.Group("Show", rays, collectible, galaxy, gems, coins).Sized(0, 220);
         // The line's place stays when a heap shows its own line there instead.
         var description = kit.Paragraph("ExpeditionRewardCollectible").Stretched();
         var line = kit.Group("Line", description).Sized(0, 84);

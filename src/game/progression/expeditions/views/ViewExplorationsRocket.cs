@@ -20,7 +20,7 @@ public sealed class ViewExplorationsRocket : Component
         rocketParent.LocalRotation = 0;
     }
 
-    /// <summary>Nothing in the game calls it.</summary>
+    /// <summary>The exploring pose at once, for a card out of sight, where there is no move to watch.</summary>
     public void SetExploring()
     {
         fireAnimation.TweenImmediately();
