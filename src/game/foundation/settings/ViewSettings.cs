@@ -3,7 +3,7 @@ using BC.Veltrani.Rating;
 namespace BC.Veltrani.Settings;
 
 /// <summary>The settings screen: three switches, the version, and the ways to the language, notifications and help.</summary>
-public sealed class ViewSettings : Component
+public sealed partial class ViewSettings : Component
 {
     internal SettingsControllerConnector _settingsConnector = Run.Shared<SettingsControllerConnector>();
     public required ViewCustomToggle _sfxToggle;
@@ -67,11 +67,6 @@ public sealed class ViewSettings : Component
             Open(_storeUnavailableScreen);
     }
     public void OnHelpClicked() => Links.Open(HelpMail.Address(_addresses.SupportEmail));
-
-    // Nothing to do on a desktop.
-    public void OnPermissionsClicked() { }
-    public void OnResetDataClicked() { }
-    public void OnSocialNetworksClicked() { }
 
     private static void Open(UIScreen? screen)
     {
