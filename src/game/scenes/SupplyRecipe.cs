@@ -11,7 +11,7 @@ internal static class SupplyRecipe
     public static (BuildingSpawnerController Spawner, BuildingStoreController Store) Build(GameStage stage, GalaxyController galaxy)
     {
         // Apart, because the start-up looks for one set-up step on each object.
-        var spawner = new SceneObject("Spawner").Add(new BuildingSpawnerController { IncrementOnClick = galaxy.GalaxyData.SpawnerData.SecondsPerTap });
+        var spawner = new SceneObject("Spawner").Add(new BuildingSpawnerController());
         var store = new SceneObject("Building store").Add(new BuildingStoreController { galaxyController = galaxy });
 
         SpawnerButton.Build(stage, spawner);

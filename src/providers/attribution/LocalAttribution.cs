@@ -52,6 +52,9 @@ public sealed class LocalAttribution : IAttribution
             writer.WriteNumber("quantity", quantity);
             writer.WriteNumber("unitPrice", unitPrice);
             writer.WriteBoolean("signed", !string.IsNullOrEmpty(signature));
+            writer.WriteString("receipt", receipt);
+            if (!string.IsNullOrEmpty(signature))
+                writer.WriteString("signature", signature);
             if (transactionId != null)
                 writer.WriteString("transaction", transactionId);
         });

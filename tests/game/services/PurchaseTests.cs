@@ -94,27 +94,23 @@ public sealed class PurchaseTests
     [Fact]
     public void A_well_formed_receipt_is_reported_with_the_price_and_the_signed_data()
     {
-        using var game = TestGame.Returning([0]);
-        var reports = new List<AttributedPurchase>();
-        IAPController.Instance!.AttributionReported += reports.Add;
+        using var game = TestGame.Returning([0], prepare: Agreeing);
         game.OpenShop();
         game.Buy("gems_sack");
 
-        var report = Assert.Single(reports);
-        Assert.Equal((Gems, "USD", 1, 4.99), (report.ProductId, report.CurrencyCode, report.Quantity, report.UnitPrice));
-        Assert.Equal(Gems, JsonDocument.Parse(report.Receipt).RootElement.GetProperty("productId").GetString());
-        Assert.NotEmpty(report.Signature);
+        var report = Assert.Single(AttributedPurchases());
+        Assert.Equal((Gems, "USD", 1, 4.99), (Text(report, "productId"), Text(report, "currency"), report.GetProperty("quantity").GetInt32(), report.GetProperty("unitPrice").GetDouble()));
+        Assert.Equal(Gems, JsonDocument.Parse(Text(report, "receipt")).RootElement.GetProperty("productId").GetString());
+        Assert.NotEmpty(Text(report, "signature"));
     }
 
     [Fact]
     public void The_local_store_writes_each_layer_of_a_phone_store_receipt_and_both_forms_of_its_payload_are_reported()
     {
-        using var game = TestGame.Returning([0]);
+        using var game = TestGame.Returning([0], prepare: Agreeing);
         var controller = IAPController.Instance!;
         var receipts = new List<string>();
-        var reports = new List<AttributedPurchase>();
         controller.PurchaseCompleted += purchase => receipts.Add(purchase.Receipt!);
-        controller.AttributionReported += reports.Add;
         game.OpenShop();
         game.Buy("gems_sack");
 
@@ -124,7 +120,7 @@ public sealed class PurchaseTests
         var details = Strict<IAPController.SkuDetails>(payload.skuDetails!);
         Strict<IAPController.DeveloperPayload>(data.developerPayload);
         Assert.Equal((Gems, wrapper.TransactionID, Gems, 4_990_000L), (data.productId, data.orderId, details.productId, details.price_amount_micros));
-        Assert.Equal((payload.json, payload.signature), (reports[0].Receipt, reports[0].Signature));
+        Assert.Equal((payload.json, payload.signature), (Text(AttributedPurchases()[0], "receipt"), Text(AttributedPurchases()[0], "signature")));
 
         // The other form of the payload holds the purchase's data as an object.
         var objectForm = $$"""{"json":{"packageName":"com.example.veltrani","productId":"{{Gems}}","purchaseToken":"T2","subscription":false},"signature":"S2"}""";
@@ -133,12 +129,27 @@ public sealed class PurchaseTests
             TransactionId = "T2",
             Receipt = JsonSerializer.Serialize(wrapper with { TransactionID = "T2", Payload = objectForm }),
         });
+        var reports = AttributedPurchases();
         Assert.Equal(2, reports.Count);
-        Assert.Equal(Gems, Strict<IAPController.GooglePlayPayloadJson>(reports[1].Receipt).productId);
-        Assert.Equal("S2", reports[1].Signature);
+        Assert.Equal(Gems, Strict<IAPController.GooglePlayPayloadJson>(Text(reports[1], "receipt")).productId);
+        Assert.Equal("S2", Text(reports[1], "signature"));
     }
 
     /// <summary>Every member present, and none more.</summary>
+    /// <summary>A returning adult who agreed to personalised adverts, so that the attribution service hears of purchases.</summary>
+    private static void Agreeing(TestGame player)
+    {
+        player.WriteSettings(new() { ["coreLoop"] = "finished", ["Rated"] = "", [BC.Veltrani.Consent.CCPA.AgeKey] = 30 });
+        player.WriteFile("providers/consent.json", new { AllowsPersonalisedAdverts = true });
+    }
+
+    /// <summary>The purchases that the attribution service recorded, as providers/attribution.jsonl holds them.</summary>
+    private static List<JsonElement> AttributedPurchases() =>
+        [.. new RecordedLines("providers/attribution.jsonl").Read().Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(line => line.GetProperty("event").GetString() == "purchase")];
+
+    private static string Text(JsonElement line, string name) => line.GetProperty(name).GetString()!;
+
     private static T Strict<T>(string json) => JsonSerializer.Deserialize<T>(json, new JsonSerializerOptions
     {
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,

@@ -33,10 +33,10 @@ public sealed class TweenSettings
     /// <summary>Returns no tween for <see cref="TweenType.Alpha"/>, which animates nothing.</summary>
     public Tween? PerformTween(SceneObject target)
     {
-        var duration = tweenDuration2 != 0 ? SharedRandom.Real(tweenDuration, tweenDuration2) : tweenDuration;
+        var duration = tweenDuration2 != 0 ? LookRandom.Real(tweenDuration, tweenDuration2) : tweenDuration;
         if (useTransformValuesAsFinal)
             endValue = Read(target);
-        return Play(target, initialValue, endValue, duration, ease, delay2 > 0 ? SharedRandom.Real(delay, delay2) : delay);
+        return Play(target, initialValue, endValue, duration, ease, delay2 > 0 ? LookRandom.Real(delay, delay2) : delay);
     }
 
     public Tween? PerformReversedTween(SceneObject target)

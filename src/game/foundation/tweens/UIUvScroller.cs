@@ -26,5 +26,5 @@ public sealed class UIUvScroller : Component
             target.Window = target.Window with { Min = target.Window.Min + new Vector2(xSpeed, ySpeed) * Time.Delta };
     }
 
-    private static float StartOf(float current, float speed) => speed == 0 ? current : SharedRandom.Real(0, FarthestStart);
+    private static float StartOf(float current, float speed) => speed == 0 ? current : LookRandom.Real(0, FarthestStart);
 }

@@ -19,7 +19,6 @@ public sealed class BalanceContent
     private const string StorePath = "balance/store";
     private const string UpgradesPath = "balance/upgrades";
     private const string BoostersPath = "balance/boosters";
-    private const string SpawnerPath = "balance/spawner";
 
     public BalanceContent()
     {
@@ -33,7 +32,7 @@ public sealed class BalanceContent
 
         Economy = ReadEconomy(collector);
         Store = ReadStore();
-        Spawner = ReadSpawner(spawnTime, spawnLevel);
+        Spawner = new BuildingSpawnerData { _baseSpawnTimeSystem = spawnTime, _firstCritterSystem = spawnLevel };
         Upgrades = new UpgradeableSystemsCollection { _upgradeableSystems = [spawnTime, spawnLevel, collector], _boosters = ReadBoosters() };
     }
 
@@ -141,13 +140,6 @@ public sealed class BalanceContent
             maxPremiumCount = file.Premium.MaxCountedPurchases,
             _unlockItemsOffset = file.UnlockItemsOffset,
         };
-    }
-
-    private static BuildingSpawnerData ReadSpawner(UpgradableSystem spawnTime, UpgradableSystem spawnLevel)
-    {
-        var file = Resources.LoadJson(SpawnerPath, BalanceFiles.Default.SpawnerFile);
-        Require(file.SecondsPerTap > 0, SpawnerPath, "secondsPerTap", "must be above 0");
-        return new BuildingSpawnerData { _baseSpawnTimeSystem = spawnTime, _firstCritterSystem = spawnLevel, _secondsPerTap = file.SecondsPerTap };
     }
 
     private static void CheckCurve(string name, PriceCurve curve)

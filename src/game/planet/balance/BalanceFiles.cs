@@ -15,7 +15,6 @@ namespace BC.Veltrani.Balance;
 [JsonSerializable(typeof(StoreFile))]
 [JsonSerializable(typeof(UpgradesFile))]
 [JsonSerializable(typeof(BoostersFile))]
-[JsonSerializable(typeof(SpawnerFile))]
 internal sealed partial class BalanceFiles : JsonSerializerContext;
 
 internal sealed record EconomyFile(
@@ -29,8 +28,6 @@ internal sealed record EconomyFile(
 internal sealed record StoreFile(PriceCurve Soft, float SoftReductionRate, PriceCurve Premium, int UnlockItemsOffset);
 
 internal sealed record PriceCurve(float BaseCost, float GrowthPerLevel, float GrowthPerPurchase, int MaxCountedPurchases);
-
-internal sealed record SpawnerFile(float SecondsPerTap);
 
 internal sealed record UpgradesFile(SystemEntry SpawnTime, SystemEntry SpawnLevel, SystemEntry OfflineCollector);
 

@@ -79,7 +79,7 @@ public sealed class VisualCueUI : Component
             : (softCurrencyPosition, softCurrencyAddedEvent);
         var icon = GetCue(currencyType);
         icon.IsActive = true;
-        start += new Vector2(SharedRandom.Integer(-1, 1), SharedRandom.Integer(-1, 1)) * dispersion;
+        start += new Vector2(LookRandom.Integer(-1, 1), LookRandom.Integer(-1, 1)) * dispersion;
         ShowImages(icon, true);
 
         for (var elapsed = 0f; elapsed < duration;)

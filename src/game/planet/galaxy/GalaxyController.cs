@@ -6,7 +6,8 @@ namespace BC.Veltrani.Galaxies;
 
 /// <summary>
 /// The heart of the planet simulation: it makes the planets, rebuilds them from the galaxy's record, decides which
-/// planets and levels are reached, and writes the record. What changes the planets is in its other half.
+/// planets and levels are reached, and writes the record. What changes the planets is in its other half, and the
+/// merges are its <see cref="BuildingMerger"/>'s.
 /// </summary>
 public sealed partial class GalaxyController : Component, IBuildingManager, IInitializable, IGalaxyDependant, ILoadable
 {
@@ -21,6 +22,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private readonly Dictionary<PlanetData, PlanetState> planetsStates = [];
     private readonly List<bool> unlockedBuildings = [];
     private readonly List<BuildingData> allBuildingsData = [];
+    private readonly BuildingMerger merger;
 
     private Action? onStateLoaded;
     private Action<int>? planetSelected;
@@ -36,6 +38,8 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private bool galaxyStateLoaded;
     private IPlanetController? _currentPlanet;
     private int roomNoticesHeld;
+
+    public GalaxyController() => merger = new BuildingMerger(this);
 
     /// <summary>Raised with the place of every building added through the add actions.</summary>
     public Action<Vector2>? OnNewBuildingAdded { get; set; }
@@ -88,38 +92,6 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         remove => planetSelected -= value;
     }
 
-    /// <summary>Holds one handler: a new one replaces the old, and is called at once when the first planet is full.</summary>
-    public event Action OnFirstPlanetFilled
-    {
-        add
-        {
-            firstPlanetFilled = value;
-            if (FirstPlanet is { } first && !first.HasAvailableSlots())
-                value();
-        }
-        remove
-        {
-            if (firstPlanetFilled == value)
-                firstPlanetFilled = null;
-        }
-    }
-
-    /// <summary>Holds one handler: a new one replaces the old, and is called at once when the first planet has room.</summary>
-    public event Action OnFirstPlanetReleased
-    {
-        add
-        {
-            firstPlanetReleased = value;
-            if (FirstPlanet is { } first && first.HasAvailableSlots())
-                value();
-        }
-        remove
-        {
-            if (firstPlanetReleased == value)
-                firstPlanetReleased = null;
-        }
-    }
-
     /// <summary>When a locked planet gets its first building.</summary>
     public event Action<PlanetData> PlanetUnlocked
     {
@@ -167,6 +139,28 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private IPlanetController? FirstPlanet => planetsList.Count > 0 ? planetsList[0] : null;
 
     private bool IsFirstPlanetFull => FirstPlanet is { } first && !first.HasAvailableSlots();
+
+    /// <summary>
+    /// Makes <paramref name="handler"/> the one that hears when the first planet is full, in place of any before it,
+    /// and calls it at once when it is full now.
+    /// </summary>
+    public void SetFirstPlanetFilledHandler(Action handler)
+    {
+        firstPlanetFilled = handler;
+        if (IsFirstPlanetFull)
+            handler();
+    }
+
+    /// <summary>
+    /// Makes <paramref name="handler"/> the one that hears when the first planet has room again, in place of any
+    /// before it, and calls it at once when it has room now.
+    /// </summary>
+    public void SetFirstPlanetReleasedHandler(Action handler)
+    {
+        firstPlanetReleased = handler;
+        if (FirstPlanet is { } first && first.HasAvailableSlots())
+            handler();
+    }
 
     /// <summary>After a rebuild, which clears the planets without a word: the room that it has made on a full first planet.</summary>
     internal void TellFirstPlanetRoom(bool wasFull)
@@ -301,7 +295,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         var record = new GalaxySave(
             galaxyData.GalaxyId, Application.Version, buildings, GalaxyState.CustomizableData.UnlockedCosmetics, planets,
             GalaxyState.IsGalaxyCompleted, GalaxyState.LastBuildingsCount,
-            galaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevelOrLogError()?.Level ?? 0, galaxyData.SpawnerData.FirstCritterSystem.CurrentLevelOrLogError()?.Level ?? 0);
+            GalaxyState.BuildingSpawnTimeLevel, GalaxyState.FirstCritterLevel);
         OnSave?.Invoke(galaxyData.GalaxyId, record);
     }
 

@@ -36,7 +36,7 @@ public sealed class ProductionDisplayReporter : Component
 
     private IEnumerable<Wait> Report()
     {
-        yield return Wait.Seconds(SharedRandom.Real(0f, 1f));
+        yield return Wait.Seconds(LookRandom.Real(0f, 1f));
         while (true)
         {
             yield return Wait.Seconds(ReportSeconds);

@@ -30,11 +30,12 @@ public sealed class BuildingSpawnerController : Component, IFocusable, IInitiali
     private Action? planetFullBuildAttempted;
     private Action<SpawnProgress>? _progressIncreased;
     private readonly SpawnProgress _currentSpawnProgress = new();
+    /// <summary>Seconds that one tap adds: a rule of the game, which only the first lesson changes for a while.</summary>
     internal float _incrementOnClick = 0.6f;
     private int _currentTargetCritter = -1;
     private float timePassed;
 
-    /// <summary>A spawn of this level is due. Set, not added to, by the start-up.</summary>
+    /// <summary>A spawn of this level is due. The start-up adds the galaxy controller's placing to it; a new handler is not called at once.</summary>
     public Action<int>? OnBuildingSpawned { get => onBuildingSpawned; set => onBuildingSpawned = value; }
 
     public Action? BuildingProductionResumed { get => buildingProductionResumed; set => buildingProductionResumed = value; }

@@ -6,14 +6,10 @@ public sealed class BuildingSpawnerData : SharedAsset
 {
     internal UpgradableSystem _baseSpawnTimeSystem = new();
     internal UpgradableSystem _firstCritterSystem = new();
-    internal float _secondsPerTap = 0.6f;
 
     /// <summary>Its amount is the seconds between two spawns.</summary>
     public UpgradableSystem BaseSpawnTimeSystem => _baseSpawnTimeSystem;
 
     /// <summary>Its amount is the highest building id that may be spawned.</summary>
     public UpgradableSystem FirstCritterSystem => _firstCritterSystem;
-
-    /// <summary>What one tap of the spawner's button adds to the time gathered towards the next spawn.</summary>
-    public float SecondsPerTap => _secondsPerTap;
 }

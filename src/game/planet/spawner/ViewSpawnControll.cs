@@ -42,7 +42,7 @@ public sealed class ViewSpawnControll : Component
             return;
         _lastTimeClicked = (float)Time.RealSinceStart;
         tweener?.TweenAll();
-        _particles?.Emit(SharedRandom.Integer(_particlesToEmit.x, _particlesToEmit.y));
+        _particles?.Emit(LookRandom.Integer(_particlesToEmit.x, _particlesToEmit.y));
     }
 
     protected override void OnStart()

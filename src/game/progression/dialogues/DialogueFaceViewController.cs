@@ -44,7 +44,7 @@ public sealed class DialogueFaceViewController : Component
             var others = new List<Sprite>(_talkingFaces);
             others.Remove(_face.Sprite!);
             if (others.Count > 0)
-                _face.Sprite = others[SharedRandom.Integer(0, others.Count)];
+                _face.Sprite = others[LookRandom.Integer(0, others.Count)];
             _voiceEmitter?.EmmitAudio();
             yield return wait;
         }

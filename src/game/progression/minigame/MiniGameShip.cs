@@ -26,11 +26,11 @@ public sealed class MiniGameShip : Component
 
     internal float _shipRotation = 18;
 
-    /// <summary>Degrees a second: the top turning speed, reached from rest in a second.</summary>
-    internal float _rotationSpeed = 200;
+    /// <summary>Degrees a second: the top turning speed, reached from rest in a second. Set by the scene, as is the slowing.</summary>
+    public required float _rotationSpeed;
 
     /// <summary>Degrees a second, each second, lost while nothing is held.</summary>
-    internal float _decayRate = 400;
+    public required float _decayRate;
 
     /// <summary>Counter-clockwise is positive.</summary>
     internal float _currentRotationSpeed = 0.15f;

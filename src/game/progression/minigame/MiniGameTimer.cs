@@ -6,7 +6,8 @@ namespace BC.Veltrani.MiniGame;
 /// </summary>
 public sealed class MiniGameTimer : Component
 {
-    internal float _runSeconds = 60;
+    /// <summary>The run's length is the scene's to say, from the mini-game's balance.</summary>
+    public required float _runSeconds;
 
     /// <summary>From this many seconds left, each second ticks.</summary>
     internal int _hurryFromSeconds = 10;

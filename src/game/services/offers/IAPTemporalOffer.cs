@@ -1,4 +1,3 @@
-using System.Globalization;
 using BC.Veltrani.Purchases;
 using Veltrani.Providers;
 
@@ -124,7 +123,7 @@ public sealed class IAPTemporalOffer : Component
         {
             if (!StoredSettings.Has(PurchaseDateKey))
                 CreateNewOffer(timers);
-            else if (DateTime.TryParse(StoredSettings.GetString(PurchaseDateKey), CultureInfo.CurrentCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var start))
+            else if (StoredDate.TryGet(PurchaseDateKey, out var start))
             {
                 var elapsed = Time.UtcNow - start;
                 // A start still to come, of a clock that was set back, would run the offer for longer than it lasts.
@@ -158,7 +157,7 @@ public sealed class IAPTemporalOffer : Component
     private void CreateNewOffer(TimersController timers)
     {
         currentTimer = timers.AddTimer(TimerId, offerDuration);
-        StoredSettings.SetString(PurchaseDateKey, currentTimer.StartingTime.ToString("G", CultureInfo.CurrentCulture));
+        StoredDate.Set(PurchaseDateKey, currentTimer.StartingTime);
         CurrentOfferState = OfferState.Ongoing;
     }
 

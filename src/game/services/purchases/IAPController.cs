@@ -15,9 +15,6 @@ public sealed partial class IAPController : Component, IStoreListener
     /// <summary>Raised after a purchase was granted, with the product.</summary>
     public event Action<StoreProduct>? PurchaseCompleted;
 
-    /// <summary>Where the attribution service hears of each granted purchase; raised for every report.</summary>
-    public event Action<AttributedPurchase>? AttributionReported;
-
     public SceneEvent PurchaseProcessStarted { get; } = [];
     public SceneEvent PurchaseProcessCompletedOrFailed { get; } = [];
 
@@ -131,7 +128,6 @@ public sealed partial class IAPController : Component, IStoreListener
     {
         Log.Info($"Purchase of {quantity} {productId} at {unitPrice} {currencyCode} reported");
         AttributionManager.ReportPurchase(productId, currencyCode, quantity, unitPrice, null, receipt, signature);
-        Instance?.AttributionReported?.Invoke(new AttributedPurchase(productId, currencyCode, quantity, unitPrice, receipt, signature));
     }
 
     /// <summary>Reports a purchase of a store that numbers its transactions and does not sign its receipts; no store here does.</summary>
@@ -139,7 +135,6 @@ public sealed partial class IAPController : Component, IStoreListener
     {
         Log.Info($"Purchase of {quantity} {productId} at {unitPrice} {currencyCode} reported");
         AttributionManager.ReportPurchase(productId, currencyCode, quantity, unitPrice, transactionId, receipt, null);
-        Instance?.AttributionReported?.Invoke(new AttributedPurchase(productId, currencyCode, quantity, unitPrice, receipt, ""));
     }
 
     protected override void OnCreated()
@@ -175,6 +170,3 @@ public sealed partial class IAPController : Component, IStoreListener
 
 /// <summary>What the store could not do.</summary>
 public sealed class StoreException(string message) : Exception(message);
-
-/// <summary>A granted purchase as the attribution service hears of it.</summary>
-public sealed record AttributedPurchase(string ProductId, string CurrencyCode, int Quantity, double UnitPrice, string Receipt, string Signature);

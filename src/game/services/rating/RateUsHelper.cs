@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace BC.Veltrani.Rating;
 
 /// <summary>Keeps the player's answer to the rate prompt in the stored settings.</summary>
@@ -16,9 +14,7 @@ public sealed class RateUsHelper
 
     /// <summary>Since the player postponed; the largest value when they never did or the date cannot be read.</summary>
     public double ElapsedMinutes =>
-        DateTime.TryParse(StoredSettings.GetString(RateLaterKey), CultureInfo.CurrentCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var later)
-            ? (Time.UtcNow - later).TotalMinutes
-            : double.MaxValue;
+        StoredDate.TryGet(RateLaterKey, out var later) ? (Time.UtcNow - later).TotalMinutes : double.MaxValue;
 
     public void OpenRateUs()
     {
@@ -35,7 +31,7 @@ public sealed class RateUsHelper
 
     public void SetRateLater()
     {
-        StoredSettings.SetString(RateLaterKey, Time.UtcNow.ToString(CultureInfo.CurrentCulture));
+        StoredDate.Set(RateLaterKey, Time.UtcNow);
         StoredSettings.Flush();
     }
 }

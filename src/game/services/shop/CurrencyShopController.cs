@@ -1,4 +1,3 @@
-using System.Globalization;
 using BC.Veltrani.Purchases;
 using BC.Veltrani.Startup;
 using Brindlecove.Framework.Interfaces;
@@ -61,7 +60,7 @@ public sealed class CurrencyShopController : Component, IInitializable, ILoadabl
         }
         _addCurrencyConnector.AddCurrency(_premiumCurrencyReward, position, true, CurrencyType.Hard);
         var now = Time.UtcNow;
-        StoredSettings.SetString(PremiumCurrencyAdDateKey, now.ToString("G", CultureInfo.CurrentCulture));
+        StoredDate.Set(PremiumCurrencyAdDateKey, now);
         if (_timersConnector.Controller.NullCheck() is { } timers)
             StartCountdown(timers, now);
         _dailyRewardClaimed?.Invoke();
@@ -78,8 +77,7 @@ public sealed class CurrencyShopController : Component, IInitializable, ILoadabl
     {
         if (StoredSettings.Has(PremiumCurrencyAdDateKey))
         {
-            var text = StoredSettings.GetString(PremiumCurrencyAdDateKey);
-            if (DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var claimed))
+            if (StoredDate.TryGet(PremiumCurrencyAdDateKey, out var claimed))
             {
                 if ((Time.UtcNow - claimed).TotalSeconds < secondsToShowAdAgain)
                 {
@@ -89,7 +87,7 @@ public sealed class CurrencyShopController : Component, IInitializable, ILoadabl
                 }
             }
             else
-                Log.Warning($"The last daily reward's time \"{text}\" cannot be read; the reward is offered");
+                Log.Warning($"The last daily reward's time \"{StoredSettings.GetString(PremiumCurrencyAdDateKey)}\" cannot be read; the reward is offered");
         }
         SetAvailable(true);
     }

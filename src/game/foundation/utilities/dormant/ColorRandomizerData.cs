@@ -4,5 +4,5 @@ public sealed class ColorRandomizerData : SharedAsset
 {
     public required Color[] colors;
 
-    public Color GetColor() => SharedRandom.Pick(colors);
+    public Color GetColor() => LookRandom.Pick(colors);
 }

@@ -7,7 +7,7 @@ public sealed class RandomRotation : Component
     internal bool randomizeOnEnable = true;
     internal bool randomizeAtStart = true;
 
-    public void RandomizeRotation() => target.Rotation = SharedRandom.Integer(-180, 180);
+    public void RandomizeRotation() => target.Rotation = LookRandom.Integer(-180, 180);
 
     protected override void OnEnabled()
     {

@@ -11,7 +11,7 @@ public sealed class RandomSelector : Component
             return;
         foreach (var candidate in _objectsToSelect)
             candidate.IsActive = false;
-        SharedRandom.Pick(_objectsToSelect).IsActive = true;
+        LookRandom.Pick(_objectsToSelect).IsActive = true;
     }
 
     protected override void OnEnabled() => SelectRandomObject();

@@ -30,7 +30,7 @@ public sealed class SpriteAlphaAnimation : Component
     {
         SetAlpha(from);
         foreach (var sprite in sprites)
-            sprite.TweenAlpha(to, duration).Delayed(SharedRandom.Real(delay, delay2));
+            sprite.TweenAlpha(to, duration).Delayed(LookRandom.Real(delay, delay2));
     }
 
     private void SetAlpha(float alpha)

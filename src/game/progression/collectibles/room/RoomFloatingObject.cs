@@ -34,11 +34,11 @@ public sealed class RoomFloatingObject : Component, IContactListener
 
     private IEnumerable<Wait> Drift()
     {
-        yield return Wait.Seconds(SharedRandom.Real(_minIdleTime, _maxIdleTime));
+        yield return Wait.Seconds(LookRandom.Real(_minIdleTime, _maxIdleTime));
         while (SceneObject.IsActiveInHierarchy)
         {
-            var duration = SharedRandom.Real(_minMovementInterval, _maxMovementInterval);
-            var direction = new Vector2(SharedRandom.Real(-1f, 1f), SharedRandom.Real(-1f, 1f));
+            var duration = LookRandom.Real(_minMovementInterval, _maxMovementInterval);
+            var direction = new Vector2(LookRandom.Real(-1f, 1f), LookRandom.Real(-1f, 1f));
             _direction = direction.Length() > 1e-5f ? Vector2.Normalize(direction) : Vector2.Zero;
             for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
             {
@@ -47,7 +47,7 @@ public sealed class RoomFloatingObject : Component, IContactListener
             }
 
             _rigidBody.Velocity = Vector2.Zero;
-            yield return Wait.Seconds(SharedRandom.Real(_minIdleTime, _maxIdleTime));
+            yield return Wait.Seconds(LookRandom.Real(_minIdleTime, _maxIdleTime));
         }
     }
 }

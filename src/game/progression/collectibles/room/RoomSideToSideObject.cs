@@ -25,7 +25,7 @@ public sealed class RoomSideToSideObject : Component
 
     protected override void OnEnabled()
     {
-        _currentTargetPoint = _randomStartingPosition ? SharedRandom.Value : 0;
+        _currentTargetPoint = _randomStartingPosition ? LookRandom.Value : 0;
         SceneObject.LocalPosition = PointAt(_currentTargetPoint);
         StartRoutine(Wander());
     }
@@ -40,11 +40,11 @@ public sealed class RoomSideToSideObject : Component
 
     private IEnumerable<Wait> Wander()
     {
-        yield return Wait.Seconds(SharedRandom.Real(_minIdleTime, _maxIdleTime));
+        yield return Wait.Seconds(LookRandom.Real(_minIdleTime, _maxIdleTime));
         while (SceneObject.IsActiveInHierarchy)
         {
-            var drawn = SharedRandom.Real(_minMovementInterval, _maxMovementInterval);
-            _currentTargetPoint = SharedRandom.Value;
+            var drawn = LookRandom.Real(_minMovementInterval, _maxMovementInterval);
+            _currentTargetPoint = LookRandom.Value;
             var target = PointAt(_currentTargetPoint);
             var duration = _maxSpeed > 0 ? Math.Max(drawn, Vector2.Distance(target, SceneObject.LocalPosition) / _maxSpeed) : drawn;
             if (_flipHorizontally && _sprite != null)
@@ -52,7 +52,7 @@ public sealed class RoomSideToSideObject : Component
             SceneObject.TweenLocalPosition(target, duration).Eased(_movementCurve);
             yield return Wait.Seconds(duration);
             _rigidBody?.Velocity = Vector2.Zero;
-            yield return Wait.Seconds(SharedRandom.Real(_minIdleTime, _maxIdleTime));
+            yield return Wait.Seconds(LookRandom.Real(_minIdleTime, _maxIdleTime));
         }
     }
 }
