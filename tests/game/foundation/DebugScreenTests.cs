@@ -89,7 +89,7 @@ public sealed class DebugScreenTests
     }
 
     [Fact]
-    public void The_debug_screen_adds_a_collectible_and_sends_a_test_crash_report()
+    public void The_debug_screen_adds_a_collectible_sends_a_test_crash_report_and_schedules_a_test_notification()
     {
         using var game = TestGame.Returning([0], prepare: player => player.Host.FailsOnException = false);
         var first = game.Collectibles.CurrentConfig!.CollectiblesInfo[0].Id;
@@ -104,6 +104,10 @@ public sealed class DebugScreenTests
         game.Wait(1);
         var report = Assert.Single(File.ReadAllLines(game.PathOf(LocalCrashWebhook.FileName)));
         Assert.Contains(CrashReporter.TestMessage, report, StringComparison.Ordinal);
+
+        game.Tap("DebugNotification");
+        var pending = Assert.Single(((LocalNotifications)Provider.Notifications).PendingNotifications, pending => pending.Notification.Title == "Lol");
+        Assert.Equal(10, (pending.Due - DateTimeOffset.UtcNow).TotalSeconds, tolerance: 1);
     }
 
     private static void TapSequence(TestGame game, int[] keys)

@@ -49,12 +49,12 @@ public sealed class GalaxyRecordTests
         var galaxy = game.Galaxy;
         Assert.False(galaxy.GetPlanetController(galaxy.GalaxyData.Planets[0])!.HasAvailableSlots());
         var spawns = 0;
-        galaxy.OnFirstPlanetReleased += () =>
+        galaxy.OnFirstPlanetReleased.SetHandler(() =>
         {
             // Once, as the spawner's time is up once.
             if (++spawns == 1)
                 galaxy.SpawnBuilding(0);
-        };
+        });
 
         if (rebuild == "reload")
             game.StayAway(TimeSpan.FromMinutes(1));

@@ -56,6 +56,19 @@ public sealed class DataFolderTests
         Assert.Contains(game.Host.Logged, entry => entry.Message.EndsWith("the file is kept as GalaxySave.json.kept", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("ExpeditionsSave", """{ "main": { "Slots": [{ "Id": "ExpeditionSlot_00", "IsUnlocked": true }, { "Id": "ExpeditionSlot_07", "IsUnlocked": true }] } }""")]
+    [InlineData("BuildingStore", """{ "main": { "FreePurchasedBuildings": [{ "Id": "0", "Amount": 2, "Unlocked": true, "Seen": true }, { "Id": "zero", "Amount": 1, "Unlocked": true, "Seen": true }] } }""")]
+    [InlineData("CollectiblesSave", """{ "main": { "Inventory": [{ "Id": "shell", "Amount": 1 }, { "Id": "shell", "Amount": 4 }] } }""")]
+    public void What_the_other_records_cannot_place_is_kept_beside_them_too(string file, string record)
+    {
+        using var game = TestGame.Returning(critters: [0], prepare: game => File.WriteAllText(game.PathOf(file + ".json"), record));
+        game.Leave();
+
+        Assert.Equal(record, File.ReadAllText(game.PathOf(file + ".json.kept")));
+        Assert.NotEqual(record, File.ReadAllText(game.PathOf(file + ".json")));
+    }
+
     private const string Damaged = """
         { "main": { "SavedBuildingsList": [
             { "Id": 0, "SlotId": 0, "IsActive": true }, null, { "Id": "one", "SlotId": 1 }, 7, [],

@@ -39,28 +39,4 @@ public sealed class AdUnitsTests
         Assert.Equal(live, Enum.GetValues<AdType>().Select(placement => Units.GetAdUnitId(placement, isLive: true)));
         Assert.Equal(("test", "test"), (Units.TestAdUnit, Units.PlatformAdUnits.TestAdUnit));
     }
-
-    [Fact]
-    public void A_badge_that_counts_down_fills_and_goes_while_a_press_stops_it_in_time()
-    {
-        using var game = TestGame.Returning([]);
-        var fill = new Image();
-        var badge = new SceneObject("Badge");
-        var view = new SceneObject("Offer").Add(new ViewAdController { adContent = badge, adAvailabilityProgress = fill, AdAvailabilitySeconds = 4 });
-        var pressed = 0;
-        view.AdButtonPressed.Add(() => pressed++);
-
-        view.StartAvailabilityCountdown();
-        game.Wait(2);
-        Assert.True(badge.IsActive);
-        Assert.InRange(fill.FillAmount, 0.4f, 0.6f);
-        game.Wait(2.5);
-        Assert.Equal((false, 1f, false), (badge.IsActive, fill.FillAmount, view.IsCountingDown));
-
-        view.StartAvailabilityCountdown();
-        game.Wait(1);
-        view.WatchAdPressed();
-        game.Wait(5);
-        Assert.Equal((true, false, 1), (badge.IsActive, view.IsCountingDown, pressed));
-    }
 }

@@ -36,8 +36,8 @@ public sealed class Building : Component, IBuildable, ITapReceiver, IAttachable,
 
     public bool IsMerging => merge != null;
 
-    /// <summary>The merge that holds it, set by its owner; such a building is neither dragged nor taken again.</summary>
-    internal object? merge;
+    /// <summary>The merge that holds it; such a building is neither dragged nor taken again.</summary>
+    internal BuildingMerge? merge;
 
     /// <summary>True from the start of a drag to its end.</summary>
     public bool IsDragged => isDragged;

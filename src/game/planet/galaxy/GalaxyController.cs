@@ -6,7 +6,8 @@ namespace BC.Veltrani.Galaxies;
 
 /// <summary>
 /// The heart of the planet simulation: it makes the planets, rebuilds them from the galaxy's record, decides which
-/// planets and levels are reached, and writes the record. What changes the planets is in its other half.
+/// planets and levels are reached, and writes the record. What changes the planets is in its other half, and the
+/// merges are its <see cref="BuildingMerger"/>'s.
 /// </summary>
 public sealed partial class GalaxyController : Component, IBuildingManager, IInitializable, IGalaxyDependant, ILoadable
 {
@@ -21,12 +22,11 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private readonly Dictionary<PlanetData, PlanetState> planetsStates = [];
     private readonly List<bool> unlockedBuildings = [];
     private readonly List<BuildingData> allBuildingsData = [];
+    private readonly BuildingMerger merger;
 
     private Action? onStateLoaded;
     private Action<int>? planetSelected;
     private Action<GalaxyData>? galaxyLoaded;
-    private Action? firstPlanetFilled;
-    private Action? firstPlanetReleased;
     private Action<PlanetData>? planetUnlocked;
     private Action<BuildingData>? buildingUnlocked;
     private Action? planetFullBuildAttempted;
@@ -36,6 +36,13 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private bool galaxyStateLoaded;
     private IPlanetController? _currentPlanet;
     private int roomNoticesHeld;
+
+    public GalaxyController()
+    {
+        merger = new BuildingMerger(this);
+        OnFirstPlanetFilled = new SingleHandler(() => IsFirstPlanetFull);
+        OnFirstPlanetReleased = new SingleHandler(() => FirstPlanet is { } first && first.HasAvailableSlots());
+    }
 
     /// <summary>Raised with the place of every building added through the add actions.</summary>
     public Action<Vector2>? OnNewBuildingAdded { get; set; }
@@ -88,38 +95,6 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         remove => planetSelected -= value;
     }
 
-    /// <summary>Holds one handler: a new one replaces the old, and is called at once when the first planet is full.</summary>
-    public event Action OnFirstPlanetFilled
-    {
-        add
-        {
-            firstPlanetFilled = value;
-            if (FirstPlanet is { } first && !first.HasAvailableSlots())
-                value();
-        }
-        remove
-        {
-            if (firstPlanetFilled == value)
-                firstPlanetFilled = null;
-        }
-    }
-
-    /// <summary>Holds one handler: a new one replaces the old, and is called at once when the first planet has room.</summary>
-    public event Action OnFirstPlanetReleased
-    {
-        add
-        {
-            firstPlanetReleased = value;
-            if (FirstPlanet is { } first && first.HasAvailableSlots())
-                value();
-        }
-        remove
-        {
-            if (firstPlanetReleased == value)
-                firstPlanetReleased = null;
-        }
-    }
-
     /// <summary>When a locked planet gets its first building.</summary>
     public event Action<PlanetData> PlanetUnlocked
     {
@@ -168,11 +143,17 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
 
     private bool IsFirstPlanetFull => FirstPlanet is { } first && !first.HasAvailableSlots();
 
+    /// <summary>Holds the one handler that hears when the first planet is full; one set while it is full is called at once.</summary>
+    public SingleHandler OnFirstPlanetFilled { get; }
+
+    /// <summary>Holds the one handler that hears when the first planet has room again; one set while it has room is called at once.</summary>
+    public SingleHandler OnFirstPlanetReleased { get; }
+
     /// <summary>After a rebuild, which clears the planets without a word: the room that it has made on a full first planet.</summary>
     internal void TellFirstPlanetRoom(bool wasFull)
     {
         if (wasFull && FirstPlanet is { } first && first.HasAvailableSlots())
-            firstPlanetReleased?.Invoke();
+            OnFirstPlanetReleased.Raise();
     }
 
     public void Initialize() => gameReferences.AssignGalaxyController(this);
@@ -262,7 +243,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         ApplyPlanetUnlockRule();
         ApplyLevelUnlockRule();
         if (IsFirstPlanetFull)
-            firstPlanetFilled?.Invoke();
+            OnFirstPlanetFilled.Raise();
         else
             TellFirstPlanetRoom(firstWasFull);
         galaxyStateLoaded = true;
@@ -301,7 +282,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         var record = new GalaxySave(
             galaxyData.GalaxyId, Application.Version, buildings, GalaxyState.CustomizableData.UnlockedCosmetics, planets,
             GalaxyState.IsGalaxyCompleted, GalaxyState.LastBuildingsCount,
-            galaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevelOrLogError()?.Level ?? 0, galaxyData.SpawnerData.FirstCritterSystem.CurrentLevelOrLogError()?.Level ?? 0);
+            GalaxyState.BuildingSpawnTimeLevel, GalaxyState.FirstCritterLevel);
         OnSave?.Invoke(galaxyData.GalaxyId, record);
     }
 
@@ -412,13 +393,13 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private void OnPlanetFilled(IPlanetController planet)
     {
         if (GetPlanetIndex(planet) == 0)
-            firstPlanetFilled?.Invoke();
+            OnFirstPlanetFilled.Raise();
     }
 
     private void OnPlanetReleased(IPlanetController planet)
     {
         if (GetPlanetIndex(planet) == 0 && roomNoticesHeld == 0)
-            firstPlanetReleased?.Invoke();
+            OnFirstPlanetReleased.Raise();
     }
 
     /// <summary>Planet k from 1 on is locked exactly when the galaxy is incomplete and planets k to the last are all empty.</summary>

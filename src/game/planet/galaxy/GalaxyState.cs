@@ -34,10 +34,10 @@ public sealed class GalaxyState
 
     public bool IsGalaxyCompleted { get; set; }
 
-    /// <summary>The position of the spawn-time system's level in its list.</summary>
+    /// <summary>The number of the spawn-time system's current level, as the record keeps it; loading reads it back as a position in the level list.</summary>
     public int BuildingSpawnTimeLevel => GalaxyData.SpawnerData.BaseSpawnTimeSystem.CurrentLevelOrLogError()?.Level ?? 0;
 
-    /// <summary>The position of the spawned-level system's level in its list.</summary>
+    /// <summary>The number of the spawned-level system's current level, as the record keeps it; loading reads it back as a position in the level list.</summary>
     public int FirstCritterLevel => GalaxyData.SpawnerData.FirstCritterSystem.CurrentLevelOrLogError()?.Level ?? 0;
 
     public void AssignGalaxyData(GalaxyData data) => galaxyData = data;

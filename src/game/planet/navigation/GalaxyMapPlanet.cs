@@ -4,7 +4,7 @@ using BC.Veltrani.Tweens;
 namespace BC.Veltrani.Galaxies;
 
 /// <summary>One planet of the galaxy map: its number, whether it is locked or completed, and a rocket's trail while selected.</summary>
-public sealed class GalaxyMapPlanet : Component
+public sealed partial class GalaxyMapPlanet : Component
 {
     public required SceneObject _lockedState;
     public required SceneObject _unlockedState;
@@ -64,8 +64,4 @@ public sealed class GalaxyMapPlanet : Component
 
     /// <summary>Bound to a tap on the planet.</summary>
     public void OnPlanetClicked() => _planetClicked?.Invoke(this);
-
-    public void TestLock() => Lock(!_isLocked);
-
-    public void TestSelect() => Select(!_isSelected);
 }

@@ -1,12 +1,11 @@
 namespace BC.Veltrani.Customization;
 
 /// <summary>A paged grid of customization items, whose arrows wrap around.</summary>
-public sealed class ViewGridCatalog : Component
+public sealed partial class ViewGridCatalog : Component
 {
     internal List<ViewGridItem> _items = [];
     public required Label _txtPagesCount;
     public required SceneObject _navigationButtonsContainer;
-    internal List<PurchasableData> _testPurchasables = [];
 
     private int _totalPages = 1;
     private int _currentPage;
@@ -34,8 +33,6 @@ public sealed class ViewGridCatalog : Component
 
     /// <summary>Bound to the left arrow.</summary>
     public void LoadPrevPage() => StepPage(-1);
-
-    public void TestLoadPurchasables() => LoadItems(_testPurchasables);
 
     private void StepPage(int step)
     {

@@ -1,13 +1,14 @@
 using BC.Veltrani.Colletibles;
 using BC.Veltrani.Crashes;
 using BC.Veltrani.Debug;
+using BC.Veltrani.Notifications;
 using BC.Veltrani.Store;
 
 namespace Veltrani.Scenes;
 
 /// <summary>
 /// The hidden debug screen: the total play time, the soft-currency price curve of the building store, a collectible to
-/// add and a crash report to send. It opens when the two halves of the settings' version line are tapped in the order of
+/// add, a crash report to send and a notification to show. It opens when the two halves of the settings' version line are tapped in the order of
 /// <see cref="Combination"/> (see docs/debug.md).
 /// </summary>
 internal static class DebugRecipe
@@ -47,7 +48,8 @@ internal static class DebugRecipe
                 kit.Button("DebugRevert", balance.OnRevert, Palette.Red, glyph: "trash").Flexible()).Sized(0, Kit.ButtonHeight),
             kit.Row(12,
                 kit.Button("DebugCollectible", catalogue.AddCollectible, Palette.Violet, glyph: "plus").Flexible(),
-                kit.Button("DebugCrash", () => stage.Find<CrashReporter>().TestHook(), Palette.Violet, glyph: "alert").Flexible()).Sized(0, Kit.ButtonHeight));
+                kit.Button("DebugCrash", () => stage.Find<CrashReporter>().TestHook(), Palette.Violet, glyph: "alert").Flexible()).Sized(0, Kit.ButtonHeight),
+            kit.Button("DebugNotification", () => MobileNotificationsController.Instance.ScheduleTest(), Palette.Violet, glyph: "bell"));
         stage.Keep(new ViewDebugScreen
         {
             gameChronometer = chronometer,

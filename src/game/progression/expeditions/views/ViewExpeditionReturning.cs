@@ -8,7 +8,7 @@ namespace BC.Veltrani.Expeditions;
 /// Plays each time a claim pays: the rocket flies home, the view fades to the night, and the reward is revealed.
 /// A tap skips straight to the reveal.
 /// </summary>
-public sealed class ViewExpeditionReturning : Component
+public sealed partial class ViewExpeditionReturning : Component
 {
     private const float CloseAfterReveal = 0.3f;
 
@@ -61,9 +61,6 @@ public sealed class ViewExpeditionReturning : Component
         rocketTransform.Position = rocketStartPoint.Position;
         ShowReward();
     }
-
-    /// <summary>A presentation with nothing to reveal, for trying the screen out.</summary>
-    public void TestClaim() => OnClaimReward(null);
 
     protected override void OnStart() => rewardReferences.RewardControllerAssigned += OnRewardControllerAssigned;
 
