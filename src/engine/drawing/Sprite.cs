@@ -11,10 +11,11 @@ public sealed class Sprite
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
     private static readonly Lock Parsing = new();
 
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture> _drawing;
     private readonly Lazy<Vector2> _size;
 
-    private Sprite(string name)
+    /// <summary>Use <see cref="Load"/>, which reads each file once.</summary>
+    internal Sprite(string name)
     {
         var file = Path.Combine(Resources.ContentFolder, "art", name + ".svg");
         ContentException.Require(File.Exists(file), $"art/{name}.svg", "svg", "the file is missing");
@@ -28,7 +29,7 @@ public sealed class Sprite
     /// <summary>In screen units.</summary>
     public Vector2 Size => _size.Value;
 
-    internal SKPicture Picture => _drawing.Value.Picture!;
+    internal SKPicture Picture => _drawing.Value;
 
     /// <param name="name">The path below content/art, without its extension.</param>
     public static Sprite Load(string name) => Loaded.GetOrAdd(name, static key => new Sprite(key));
@@ -44,13 +45,21 @@ public sealed class Sprite
         return bitmap;
     }
 
-    private SKSvg Parse(string file)
+    /// <summary>
+    /// Only the drawing is kept: the document it was made from holds about a quarter of a megabyte of objects for each
+    /// picture, which every sprite that was ever shown held for the rest of the run.
+    /// </summary>
+    private SKPicture Parse(string file)
     {
         lock (Parsing)
         {
-            var drawing = new SKSvg();
-            ContentException.Require(drawing.Load(file) != null, $"art/{Name}.svg", "svg", "it cannot be drawn");
-            return drawing;
+            using var document = new SKSvg();
+            var drawing = document.Load(file);
+            ContentException.Require(drawing != null, $"art/{Name}.svg", "svg", "it cannot be drawn");
+            // The new picture refers to the document's, which then outlives the document.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawing!.CullRect).DrawPicture(drawing);
+            return recorder.EndRecording();
         }
     }
 

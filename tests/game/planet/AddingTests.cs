@@ -40,9 +40,9 @@ public sealed class AddingTests
         var galaxy = game.Galaxy;
         var (full, filled, released) = (0, 0, 0);
         galaxy.PlanetFullBuildAttempted += () => full++;
-        galaxy.SetFirstPlanetFilledHandler(() => filled = -1);
-        galaxy.SetFirstPlanetFilledHandler(() => filled++);
-        galaxy.SetFirstPlanetReleasedHandler(() => released++);
+        galaxy.OnFirstPlanetFilled.SetHandler(() => filled = -1);
+        galaxy.OnFirstPlanetFilled.SetHandler(() => filled++);
+        galaxy.OnFirstPlanetReleased.SetHandler(() => released++);
         Assert.Equal((0, 1), (filled, released));
 
         galaxy.SpawnBuilding(2);

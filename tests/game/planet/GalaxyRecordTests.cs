@@ -49,7 +49,7 @@ public sealed class GalaxyRecordTests
         var galaxy = game.Galaxy;
         Assert.False(galaxy.GetPlanetController(galaxy.GalaxyData.Planets[0])!.HasAvailableSlots());
         var spawns = 0;
-        galaxy.SetFirstPlanetReleasedHandler(() =>
+        galaxy.OnFirstPlanetReleased.SetHandler(() =>
         {
             // Once, as the spawner's time is up once.
             if (++spawns == 1)

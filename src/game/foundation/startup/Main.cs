@@ -64,8 +64,8 @@ public sealed class Main : ComponentSingleton<Main>, IQuitable, IFocusable, IPau
         MainQuit += OnQuit;
 
         // Each holds one handler and calls it at once, so the spawner stops on a full first planet or starts here.
-        galaxyController.SetFirstPlanetFilledHandler(spawnerController.OnPlanetTargetFilled);
-        galaxyController.SetFirstPlanetReleasedHandler(spawnerController.OnPlanetTargetReleased);
+        galaxyController.OnFirstPlanetFilled.SetHandler(spawnerController.OnPlanetTargetFilled);
+        galaxyController.OnFirstPlanetReleased.SetHandler(spawnerController.OnPlanetTargetReleased);
         spawnerController.OnSave += saveload.SaveBuildingSpawner;
         saveload.OnLoadBuildingSpawner += spawnerController.Load;
         saveload.LoadBuildingSpawner();

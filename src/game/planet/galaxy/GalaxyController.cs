@@ -27,8 +27,6 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private Action? onStateLoaded;
     private Action<int>? planetSelected;
     private Action<GalaxyData>? galaxyLoaded;
-    private Action? firstPlanetFilled;
-    private Action? firstPlanetReleased;
     private Action<PlanetData>? planetUnlocked;
     private Action<BuildingData>? buildingUnlocked;
     private Action? planetFullBuildAttempted;
@@ -39,7 +37,12 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private IPlanetController? _currentPlanet;
     private int roomNoticesHeld;
 
-    public GalaxyController() => merger = new BuildingMerger(this);
+    public GalaxyController()
+    {
+        merger = new BuildingMerger(this);
+        OnFirstPlanetFilled = new SingleHandler(() => IsFirstPlanetFull);
+        OnFirstPlanetReleased = new SingleHandler(() => FirstPlanet is { } first && first.HasAvailableSlots());
+    }
 
     /// <summary>Raised with the place of every building added through the add actions.</summary>
     public Action<Vector2>? OnNewBuildingAdded { get; set; }
@@ -140,33 +143,17 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
 
     private bool IsFirstPlanetFull => FirstPlanet is { } first && !first.HasAvailableSlots();
 
-    /// <summary>
-    /// Makes <paramref name="handler"/> the one that hears when the first planet is full, in place of any before it,
-    /// and calls it at once when it is full now.
-    /// </summary>
-    public void SetFirstPlanetFilledHandler(Action handler)
-    {
-        firstPlanetFilled = handler;
-        if (IsFirstPlanetFull)
-            handler();
-    }
+    /// <summary>Holds the one handler that hears when the first planet is full; one set while it is full is called at once.</summary>
+    public SingleHandler OnFirstPlanetFilled { get; }
 
-    /// <summary>
-    /// Makes <paramref name="handler"/> the one that hears when the first planet has room again, in place of any
-    /// before it, and calls it at once when it has room now.
-    /// </summary>
-    public void SetFirstPlanetReleasedHandler(Action handler)
-    {
-        firstPlanetReleased = handler;
-        if (FirstPlanet is { } first && first.HasAvailableSlots())
-            handler();
-    }
+    /// <summary>Holds the one handler that hears when the first planet has room again; one set while it has room is called at once.</summary>
+    public SingleHandler OnFirstPlanetReleased { get; }
 
     /// <summary>After a rebuild, which clears the planets without a word: the room that it has made on a full first planet.</summary>
     internal void TellFirstPlanetRoom(bool wasFull)
     {
         if (wasFull && FirstPlanet is { } first && first.HasAvailableSlots())
-            firstPlanetReleased?.Invoke();
+            OnFirstPlanetReleased.Raise();
     }
 
     public void Initialize() => gameReferences.AssignGalaxyController(this);
@@ -256,7 +243,7 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
         ApplyPlanetUnlockRule();
         ApplyLevelUnlockRule();
         if (IsFirstPlanetFull)
-            firstPlanetFilled?.Invoke();
+            OnFirstPlanetFilled.Raise();
         else
             TellFirstPlanetRoom(firstWasFull);
         galaxyStateLoaded = true;
@@ -406,13 +393,13 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private void OnPlanetFilled(IPlanetController planet)
     {
         if (GetPlanetIndex(planet) == 0)
-            firstPlanetFilled?.Invoke();
+            OnFirstPlanetFilled.Raise();
     }
 
     private void OnPlanetReleased(IPlanetController planet)
     {
         if (GetPlanetIndex(planet) == 0 && roomNoticesHeld == 0)
-            firstPlanetReleased?.Invoke();
+            OnFirstPlanetReleased.Raise();
     }
 
     /// <summary>Planet k from 1 on is locked exactly when the galaxy is incomplete and planets k to the last are all empty.</summary>
