@@ -29,8 +29,8 @@ public sealed class RecordedLines(string name, long maxBytes = RecordedLines.Def
         {
             // A rename moves the name alone, so a link in its place is never written through.
             var info = new FileInfo(FullPath);
-            if (info is { Exists: true, LinkTarget: null } && info.Length + buffer.Length > maxBytes)
-                File.Move(FullPath, OlderPath, overwrite: true);
+            if (info is { Exists: true, LinkTarget: null } && info.Length + buffer.Length > maxBytes && !new DataFile(name).MoveOver(new DataFile(name + ".1")))
+                return;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

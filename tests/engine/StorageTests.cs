@@ -95,15 +95,20 @@ public sealed partial class StorageTests : EngineTest
             Planted.HardLink(PathOf("events.log"), precious);
             File.CreateSymbolicLink(PathOf("lines.jsonl"), precious);
             File.CreateSymbolicLink(PathOf("providers"), outside);
+            // A record past its bound behind the linked folder, whose older copy a rename there would replace.
+            File.WriteAllText(Path.Combine(outside, "full.jsonl"), "{}\n{}\n");
+            File.WriteAllText(Path.Combine(outside, "full.jsonl.1"), "mine");
 
             Assert.True(Save("main", 7));
             Log.Warning("written here");
             Assert.True(new LineFile("events.log").Append("a line"));
             new Veltrani.Providers.RecordedLines("lines.jsonl").Append(writer => writer.WriteString("a", "line"));
+            new Veltrani.Providers.RecordedLines("providers/full.jsonl", maxBytes: 8).Append(writer => writer.WriteString("a", "line"));
             Assert.False(new DataFile("providers/record.json").Write([1]));
 
             Assert.Equal("mine", File.ReadAllText(precious));
-            Assert.Equal(["precious"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+            Assert.Equal(["full.jsonl", "full.jsonl.1", "precious"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName).Order());
+            Assert.Equal(("{}\n{}\n", "mine"), (File.ReadAllText(Path.Combine(outside, "full.jsonl")), File.ReadAllText(Path.Combine(outside, "full.jsonl.1"))));
             Assert.Equal(7, Load("main"));
             Assert.Contains("written here", File.ReadAllText(PathOf("game.log")));
             Assert.Equal(["a line"], File.ReadAllLines(PathOf("events.log")));

@@ -83,6 +83,26 @@ public sealed class DataFile(string name)
         }
     }
 
+    /// <summary>
+    /// Renames the file over <paramref name="other"/>, whatever stands there. Both must lie in real folders of the data
+    /// folder: a rename inside a linked folder would replace a file outside it. Whether the file has gone.
+    /// </summary>
+    public bool MoveOver(DataFile other)
+    {
+        try
+        {
+            Disk.CreateFolderOf(_host.DataFolder, FullPath);
+            Disk.CreateFolderOf(_host.DataFolder, other.FullPath);
+            File.Move(FullPath, other.FullPath, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            Log.Warning($"{name} could not be moved: {exception.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Keeps the file beside the data as a damaged copy, where nothing reads it again. A missing file is left alone.</summary>
     public void MoveAside()
     {
