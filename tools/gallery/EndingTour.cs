@@ -4,7 +4,10 @@ using Veltrani.Scenes;
 
 namespace Veltrani.Tools;
 
-/// <summary>The void speaking in the game, the last star's way into it, its last words, its new look, the credits and a later bounce.</summary>
+/// <summary>
+/// The void speaking in the game, the last star's way into it, its last words, its new look, the credits, the map's tick
+/// on the void and a later bounce; and an ending left in the void's words, played on at the next start.
+/// </summary>
 internal sealed class EndingTour : ITour
 {
     public void Walk(Visit visit)
@@ -58,8 +61,21 @@ internal sealed class EndingTour : ITour
         game.Wait(4);
         visit.Picture("ending-played-on");
 
+        game.Tap("Options");
+        game.Tap("GalaxyMap");
+        visit.Picture("ending-map");
+        game.Back();
+
         game.MergeInTheVoid(2, 3);
         game.Wait(EndingRecipe.FlightSeconds - 1.5 + 0.1);
         visit.Picture("ending-bounce");
+
+        game = visit.Start(0, 1, 2, 28, 28);
+        game.MergeInTheVoid();
+        game.Wait(TestGame.EatingSeconds);
+        game.AnswerToLine("taste");
+        game.Restart();
+        game.WaitUntil(() => game.EndingDialogue.IsWaitingForTap, BC.Veltrani.Ending.EndingSequence.ResumeAfterSeconds + 5);
+        visit.Picture("ending-played-on-after-restart");
     }
 }

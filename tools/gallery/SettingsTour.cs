@@ -4,7 +4,7 @@ namespace Veltrani.Tools;
 
 /// <summary>
 /// The settings with a switch off, the language picker, the notification groups, the information screen, a claimed promo
-/// code, the debug screen and the rate prompt.
+/// code, the debug screen, the rate prompt and its word where no store page can open.
 /// </summary>
 internal sealed class SettingsTour : ITour
 {
@@ -49,5 +49,8 @@ internal sealed class SettingsTour : ITour
         game.Back();
         game.Wait(1);
         visit.Picture("settings-rate");
+        game.Host.OpensLinks = false;
+        game.Tap("RateNow");
+        visit.Picture("settings-rate-unavailable");
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class HeadlessHost
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Whether the system has something to open links with; a link it cannot open is not recorded.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     /// <summary>How often the window has asked for attention.</summary>
     public int AttentionRequests => _attentionRequests;
 
@@ -27,6 +30,8 @@ public sealed partial class HeadlessHost
 
     bool IHost.OpenLink(string address)
     {
+        if (!OpensLinks)
+            return false;
         OpenedLinks.Add(address);
         return true;
     }

@@ -103,6 +103,9 @@ public sealed class BoosterTests
         game.OpenBooster(game.DoubleProduction);
         game.Tap("Price");
         Assert.Equal((false, 0.5), (game.DoubleProduction.IsRunning, game.PremiumCurrency));
+        // Half a gem short: the shop opens on its gems, and closing it comes back to the booster.
+        Assert.True(game.IsShopOpen);
+        game.Back();
 
         game.Economy.DepositPremiumCurrency(0.5);
         game.Tap("Price");

@@ -114,9 +114,11 @@ public sealed class BuildingCatalogueTests
         Assert.Equal(Palette.Gold, card.softCostContainer[0].Color);
         Assert.Equal(Palette.Grey, card.premiumCostContainer[0].Color);
 
-        // Without a gem nothing happens.
+        // Without a gem nothing is bought, and the shop opens on its gems.
         game.TapOnCard(2, "PremiumPrice");
         Assert.Equal(14, game.Critters().Count);
+        Assert.True(game.IsShopOpen);
+        game.Back();
 
         game.Economy.DepositPremiumCurrency(2);
         Assert.Equal(Palette.Pink, card.premiumCostContainer[0].Color);

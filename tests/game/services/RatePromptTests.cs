@@ -49,6 +49,27 @@ public sealed class RatePromptTests
         Assert.DoesNotContain(Prompt, game.Texts());
     }
 
+    /// <summary>Where nothing can open the store page, both rate buttons say so in a line the player reads, in either language.</summary>
+    [Theory]
+    [InlineData("English", "This computer could not open the store page.")]
+    [InlineData("Spanish", "Este ordenador no ha podido abrir la página de la tienda.")]
+    public void Rating_where_no_store_page_can_open_says_so(string language, string said)
+    {
+        using var game = TestGame.Returning([2, 2, 2, 2], language);
+        game.Host.OpensLinks = false;
+        game.Find<ViewRateMe>()._minCritterToRate = 1;
+        Merge(game, 2);
+        game.Tap("RateNow");
+        Assert.Contains(game.Texts(), text => text.StartsWith(said, StringComparison.Ordinal));
+        game.Tap("Ok");
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith(said, StringComparison.Ordinal));
+
+        game.Tap("Options");
+        game.Tap("Settings");
+        game.Tap("SettingsRate");
+        Assert.Contains(game.Texts(), text => text.StartsWith(said, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Later_closes_the_prompt_and_the_next_unlock_soon_after_does_not_ask()
     {

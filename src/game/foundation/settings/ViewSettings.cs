@@ -3,7 +3,7 @@ using BC.Veltrani.Rating;
 namespace BC.Veltrani.Settings;
 
 /// <summary>The settings screen: three switches, the version, and the ways to the language, notifications and help.</summary>
-public sealed class ViewSettings : Component
+public sealed partial class ViewSettings : Component
 {
     internal SettingsControllerConnector _settingsConnector = Run.Shared<SettingsControllerConnector>();
     public required ViewCustomToggle _sfxToggle;
@@ -15,6 +15,9 @@ public sealed class ViewSettings : Component
     public UIScreen? _safeSystemScreen;
     public UIScreen? _creditsScreen;
     public UIScreen? _aboutScreen;
+
+    /// <summary>Says so when the system has no way to open the store page.</summary>
+    public UIScreen? _storeUnavailableScreen;
     public required SupportAddresses _addresses;
 
     private readonly RateUsHelper _rateHelper = new();
@@ -58,13 +61,12 @@ public sealed class ViewSettings : Component
 
     /// <summary>The screen with the feedback form, the privacy policy and the studio's page.</summary>
     public void OnInfoClicked() => Open(_aboutScreen);
-    public void OnRateUsClicked() => _rateHelper.OpenRateUs();
+    public void OnRateUsClicked()
+    {
+        if (!_rateHelper.OpenRateUs())
+            Open(_storeUnavailableScreen);
+    }
     public void OnHelpClicked() => Links.Open(HelpMail.Address(_addresses.SupportEmail));
-
-    // Nothing to do on a desktop.
-    public void OnPermissionsClicked() { }
-    public void OnResetDataClicked() { }
-    public void OnSocialNetworksClicked() { }
 
     private static void Open(UIScreen? screen)
     {

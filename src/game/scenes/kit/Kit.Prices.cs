@@ -1,5 +1,7 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.Economy;
+using BC.Veltrani.Shop;
+using BC.Veltrani.Upgrades;
 
 namespace Veltrani.Scenes;
 
@@ -19,7 +21,7 @@ internal sealed partial class Kit
         var cost = Value(TextStyle.Bright with { Size = 26 }, "0");
         var free = freeKey == null ? null : Text(freeKey, TextStyle.Bright with { Size = 26 }).Hidden();
         var button = Button(Palette.Gold, null, [coin, gem, cost, .. free == null ? [] : new[] { free }]).Named("Price");
-        price = button.Add(new ButtonPurchaseViewModel
+        var model = button.Add(new ButtonPurchaseViewModel
         {
             _softCurrencyColor = Palette.Gold,
             _hardCurrencyColor = Palette.Pink,
@@ -31,9 +33,18 @@ internal sealed partial class Kit
             _freeContent = free,
             _freeColor = Palette.Green,
             PurchaseCompleted = { () => Sounds.Play("purchase") },
-            PurchaseFailed = { () => Sounds.Play("denied") },
         });
-        button.Require<Button>().Clicked.Add(price.Purchase);
+        model.PurchaseFailed.Add(() => Refused(model.CurrencyType == ResourceType.Premium));
+        price = model;
+        button.Require<Button>().Clicked.Add(model.Purchase);
         return button;
+    }
+
+    /// <summary>A price out of reach sounds refused; one in gems also opens the shop on its gems, where gems come from.</summary>
+    public static void Refused(bool inGems)
+    {
+        Sounds.Play("denied");
+        if (inGems)
+            Run.Shared<EventOpenShop>().RaiseShopTabOpened(ShopRecipe.GemsTab);
     }
 }

@@ -20,6 +20,7 @@ internal static class SettingsRecipe
     public const string CreditsScreenName = "SettingsCreditsScreen";
 
     public const string RateScreenName = "RateScreen";
+    public const string StoreUnavailableScreenName = "StoreUnavailableScreen";
 
     private const float RowHeight = 58;
     private const float OptionGap = 10;
@@ -62,6 +63,7 @@ internal static class SettingsRecipe
         var notificationsScreen = NotificationsScreen(kit, content);
         var (aboutScreen, credits) = AboutScreen(kit, addresses);
         var promoScreen = PromoScreen(kit);
+        var storeUnavailable = StoreUnavailableScreen(kit);
         var view = stage.Keep(new ViewSettings
         {
             _musicToggle = musicToggle,
@@ -74,6 +76,7 @@ internal static class SettingsRecipe
             _safeSystemScreen = promoScreen,
             _creditsScreen = CreditsPage(kit),
             _addresses = addresses,
+            _storeUnavailableScreen = storeUnavailable,
         });
         credits.Clicked.Add(view.OnAboutUsClicked);
         music.Require<Button>().Clicked.Add(view.OnToggleMusicClicked);
@@ -87,7 +90,7 @@ internal static class SettingsRecipe
         promo.Require<Button>().Clicked.Add(view.OnSafeSystemClicked);
 
         stage.Options.Add("Settings", "icons/settings", popup.Open);
-        RatePrompt(stage, RatingContent.Load());
+        RatePrompt(stage, RatingContent.Load(), storeUnavailable);
         return (controller, new SceneObject("Notifications").Add(new VtrNotifications()));
     }
 
@@ -194,13 +197,22 @@ internal static class SettingsRecipe
         return popup.Screen;
     }
 
-    private static void RatePrompt(GameStage stage, RatingContent rating)
+    /// <summary>Where the system has nothing to open the store page with, the rate buttons say so rather than do nothing.</summary>
+    private static UIDefaultScreen StoreUnavailableScreen(Kit kit)
+    {
+        var popup = kit.Popup(StoreUnavailableScreenName, title: "RateUnavailableTitle");
+        popup.Body.Holding(kit.Paragraph("RateUnavailableBody").Sized(0, 90), kit.Button("Ok", popup.Close));
+        return popup.Screen;
+    }
+
+    private static void RatePrompt(GameStage stage, RatingContent rating, UIScreen storeUnavailable)
     {
         var kit = stage.Kit;
         var popup = kit.Popup(RateScreenName, title: "RateTitle", closable: false);
         var view = stage.Keep(new ViewRateMe
         {
             _screen = popup.Screen,
+            _storeUnavailableScreen = storeUnavailable,
             _minCritterToRate = rating.AskFromCritter,
             _minutesToShowAgain = rating.AskAgainAfterMinutes,
         });

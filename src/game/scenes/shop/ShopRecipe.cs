@@ -19,6 +19,9 @@ internal static class ShopRecipe
     private const float PackHeight = 244;
     private const float TabHeight = 56;
 
+    /// <summary>The tab of gems, where the shop opens when a price in gems is out of reach.</summary>
+    public const int GemsTab = 0;
+
     public static CurrencyShopController Build(GameStage stage)
     {
         Services();
@@ -68,7 +71,7 @@ internal static class ShopRecipe
         offerwallButton.Require<Button>().Clicked.Add(view.OnOfferwallClicked);
 
         var opener = stage.Keep(new ShopEventNotifier());
-        var tile = stage.Options.Add("Shops", "icons/currency-shop", () => opener.RaiseOpenShopTab(0));
+        var tile = stage.Options.Add("Shops", "icons/currency-shop", () => opener.RaiseOpenShopTab(GemsTab));
         kit.Badge(tile, view.SceneObject);
         stage.Home.BadgeOptions(view.SceneObject);
         return controller;

@@ -121,7 +121,7 @@ internal static class StoreRecipe
         return (button, cost.Require<Label>());
     }
 
-    /// <summary>A price that the balance does not cover sounds so; a full planet says so itself.</summary>
+    /// <summary>A price that the balance does not cover sounds so, and one in gems opens the shop; a full planet says so itself.</summary>
     private static void Buy(BuildingCard? card, bool premium)
     {
         if (card == null)
@@ -130,7 +130,7 @@ internal static class StoreRecipe
         var item = card.ItemData;
         var covered = premium ? economy?.HasEnoughPremiumCurrency(item.PremiumCurrencyPrice) : economy?.HasEnoughSoftCurrency(item.SoftCurrencyPrice);
         if (covered != true)
-            Sounds.Play("denied");
+            Kit.Refused(premium);
         if (premium)
             card.PremiumPurchase();
         else

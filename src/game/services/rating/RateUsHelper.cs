@@ -16,11 +16,13 @@ public sealed class RateUsHelper
     public double ElapsedMinutes =>
         StoredDate.TryGet(RateLaterKey, out var later) ? (Time.UtcNow - later).TotalMinutes : double.MaxValue;
 
-    public void OpenRateUs()
+    /// <returns>Whether the system opened the store page; the answer is kept either way.</returns>
+    public bool OpenRateUs()
     {
-        Links.Open("market://details?id=" + Application.Identifier);
+        var opened = Links.Open("market://details?id=" + Application.Identifier);
         StoredSettings.SetString(RatedKey, "");
         StoredSettings.Flush();
+        return opened;
     }
 
     public void SetNeverRate()

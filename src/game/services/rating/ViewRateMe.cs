@@ -15,6 +15,9 @@ public sealed class ViewRateMe : Component
     public const string HomeScreenName = "HomeScreen(60ba4aa7-f29d-4179-92a5-d03a1d748297)";
 
     public required UIDefaultScreen _screen;
+
+    /// <summary>Says so when the system has no way to open the store page.</summary>
+    public UIScreen? _storeUnavailableScreen;
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
     internal int _minCritterToRate;
     internal int _minutesToShowAgain = 10;
@@ -41,7 +44,8 @@ public sealed class ViewRateMe : Component
     public void OnRateClicked()
     {
         UIController.Instance.CloseScreen(_screen);
-        _rateHelper.OpenRateUs();
+        if (!_rateHelper.OpenRateUs() && _storeUnavailableScreen != null)
+            UIController.Instance.OpenScreen(_storeUnavailableScreen);
         StopListening();
     }
 
