@@ -69,7 +69,10 @@ public sealed partial class StorageTests : EngineTest
         StartAgain();
 
         Assert.Equal(1, StoredSettings.GetInt("music"));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Assert.Null(Load("main"));
+        // An endless device is read no further than any file of the game could be long.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4 * Disk.SaneSize);
         Assert.True(SaveFiles.RestoreBackup(SaveFile));
         Assert.Equal(7, Load("main"));
         // In a backup's place, it is moved aside when the backup is written.

@@ -44,4 +44,11 @@ public sealed class FormattingTests : EngineTest
         var span = TimeSpan.FromSeconds(seconds);
         Assert.Equal((numbers, words), (span.TimeSpanToStringNumbers(), span.TimeSpanToStringAbbreviations("h", "m", "s")));
     }
+
+    [Theory]
+    [InlineData(5, "00:00:05")]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(93725, "26:02:05")]
+    public void A_countdown_clock_always_shows_hours_and_runs_past_a_day(int seconds, string clock) =>
+        Assert.Equal(clock, TimeSpan.FromSeconds(seconds).TimeSpanToStringClock());
 }

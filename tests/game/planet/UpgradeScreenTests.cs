@@ -89,7 +89,9 @@ public sealed class UpgradeScreenTests
         game.Wait(1.5);
         Assert.True(badge.IsActive);
 
+        // The system's card in the list agrees with the button.
         game.OpenUpgrade(BalanceContent.SpawnTimeSystem);
+        Assert.True(game.UpgradesList.GetSystemCard(BalanceContent.SpawnTimeSystem)!.ShouldNotify);
         game.Tap("Price");
         Assert.False(badge.IsActive);
     }

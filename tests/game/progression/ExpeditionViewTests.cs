@@ -10,12 +10,14 @@ public sealed class ExpeditionViewTests
     [InlineData(3903, "01:05:03", "01:05:03")]
     [InlineData(727, "12:07", "12:07")]
     [InlineData(61, "01:01", "01:01")]
+    [InlineData(60, "01:00", "01:00")]
     [InlineData(45, "45", "00:45")]
     [InlineData(9, "9", "00:09")]
     public void Countdowns_read_as_a_clock(int secondsLeft, string onTheCard, string onTheFlag)
     {
-        Assert.Equal(onTheCard, ViewExpeditionCard.FormatRemainingTime(TimeSpan.FromSeconds(secondsLeft)));
-        Assert.Equal(onTheFlag, ViewExpeditionNotificationFlag.FormatRemainingTime(TimeSpan.FromSeconds(secondsLeft)));
+        // The card counts down as the booster's card does, the flag as the booster's flag does.
+        var left = TimeSpan.FromSeconds(secondsLeft);
+        Assert.Equal((onTheCard, onTheFlag), (left.TimeSpanToStringNumbers(), left.TimeSpanToStringShortClock()));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class PromoCodeTests
         using var server = new LoopbackServer(_ => (200, Granted));
         using var game = Online(server);
         var (soft, hard, perSecond) = (game.SoftCurrency, game.PremiumCurrency, game.Economy.CurrentProductionPerSecond);
+        var asked = game.Host.UtcNow;
 
         Redeem(game, "WeLcome ñ");
 
@@ -22,8 +23,10 @@ public sealed class PromoCodeTests
         Assert.Equal(("POST", "/api/claimV2/", "application/x-www-form-urlencoded"), (sent.Method, sent.Path, sent.ContentType));
         Assert.Equal($"uuid={Device.Identifier}&reward=welcome%2520%25C3%25B1", sent.Body);
         Assert.Equal("Enjoy!", Field(game));
-        // The planet keeps earning while the request is out.
-        Assert.Equal(soft + 60 * perSecond, game.SoftCurrency, tolerance: 5 * perSecond);
+        // A minute of production for the code, and the planet keeps earning while the request is out, for as long as
+        // the server takes on the real clock.
+        var waited = (game.Host.UtcNow - asked).TotalSeconds;
+        Assert.Equal(soft + (60 + waited) * perSecond, game.SoftCurrency, tolerance: 2 * perSecond);
         Assert.Equal(hard + 5, game.PremiumCurrency);
         Assert.Equal(["WeLcome ñ"], GrantedCodes());
 

@@ -6,6 +6,8 @@ public static class MassiveNumber
     private const string formatString = "N2";
     private const double maxFractional = 0.99;
     private const double SmallestLongNotation = 1e6;
+    private const double CounterThousands = 10000;
+    private const double CounterMillions = 1000000;
 
     private static readonly (double Threshold, string Suffix)[] Tiers =
     [
@@ -28,6 +30,17 @@ public static class MassiveNumber
         }
         return value.ToString(format);
     }
+
+    /// <summary>
+    /// A coin counter: below ten thousand in <paramref name="smallFormat"/>, then thousands with two decimals and
+    /// millions and more with three, so that a growing count keeps moving.
+    /// </summary>
+    public static string CounterFormat(double value, string smallFormat) => value switch
+    {
+        >= CounterMillions => KiloFormat(value, decimaFormat: "0.000"),
+        > CounterThousands => KiloFormat(value, decimaFormat: "0.00"),
+        _ => value.ToString(smallFormat),
+    };
 
     /// <summary>1.00 M, 2.50 AA.</summary>
     public static string AlphabetFormatString(double rawNumber) => LongNotation(rawNumber, static rank => rank switch

@@ -1,6 +1,6 @@
 namespace BC.Veltrani.Timers;
 
-/// <summary>The two ways in which the game shows a length of time. Neither shows days.</summary>
+/// <summary>The ways in which the game shows a length of time. None shows days.</summary>
 public static class TimeSpanToString
 {
     /// <summary>5, 01:15, 01:02:05.</summary>
@@ -10,6 +10,13 @@ public static class TimeSpanToString
         { TotalMinutes: >= 1 } => $"{span.Minutes:00}:{span.Seconds:00}",
         _ => $"{span.Seconds}",
     };
+
+    /// <summary>A countdown's clock, hours always shown and running on past a day: 00:00:05, 26:02:05.</summary>
+    public static string TimeSpanToStringClock(this TimeSpan span) => $"{Math.Floor(span.TotalHours):00}:{span.Minutes:00}:{span.Seconds:00}";
+
+    /// <summary>A flag's countdown, minutes and seconds always and hours while there are some: 00:09, 12:07, 01:05:03.</summary>
+    public static string TimeSpanToStringShortClock(this TimeSpan span) =>
+        (span.TotalHours >= 1 ? $"{(int)span.TotalHours:00}:" : "") + $"{span.Minutes:00}:{span.Seconds:00}";
 
     /// <summary>1 h 5 m 3 s, leaving out minutes and seconds that are zero.</summary>
     public static string TimeSpanToStringAbbreviations(this TimeSpan span, string hour, string minute, string second) =>

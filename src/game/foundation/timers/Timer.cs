@@ -24,7 +24,8 @@ public sealed class Timer(string id, DateTime startingTime, double durationInSec
     public double RemainingSeconds => Duration - ElapsedSeconds;
     public bool IsTimerCompleted => isTimerCompleted;
 
-    private double ElapsedNow => (Time.UtcNow - StartingTime).TotalSeconds + fastForwardSeconds;
+    /// <summary>By the wall clock now, forwarded time included; what a view shows between updates.</summary>
+    public double ElapsedNow => (Time.UtcNow - StartingTime).TotalSeconds + fastForwardSeconds;
 
     public void Update()
     {

@@ -1,3 +1,5 @@
+using BC.Veltrani.Economy;
+
 namespace BC.Veltrani.Upgrades;
 
 /// <summary>A value that the player raises level by level. It has no level until a record initializes it.</summary>
@@ -96,6 +98,15 @@ public sealed class UpgradableSystem : SharedAsset
     }
 
     public bool HasAvailableUpgrade() => GetSystemUpgrade() != null;
+
+    /// <summary>
+    /// Whether the next level is within the player's means: the system has a level and a next one, and the balance of
+    /// that level's currency covers its price. What lights a card's badge and the upgrades button.
+    /// </summary>
+    public bool IsUpgradeWithinMeans(EconomyController economy) =>
+        IsInitialized && GetSystemUpgrade() is { } next && (next.UpgradeCostCurrencyType == ResourceType.Free
+            ? economy.HasEnoughSoftCurrency(next.LevelCost)
+            : economy.HasEnoughPremiumCurrency(next.LevelCost));
 
     /// <summary>Moves to the next level and returns it. The caller has paid for it.</summary>
     public SystemUpgradeData? UpgradeSystem()

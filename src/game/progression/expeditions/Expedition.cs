@@ -38,8 +38,7 @@ public sealed class Expedition : IEquatable<Expedition>
         _expeditionNumber = number;
         this.startTime = startTime;
         this.duration = duration;
-        var elapsed = Time.UtcNow - startTime;
-        remainingTime = duration >= elapsed ? duration - elapsed : TimeSpan.Zero;
+        remainingTime = LeftNow();
         this.status = status;
         if (expeditionCompleteCallback != null)
             OnComplete += expeditionCompleteCallback;
@@ -81,9 +80,15 @@ public sealed class Expedition : IEquatable<Expedition>
 
     public void UpdateExpeditionTime(DateTime start, DateTime finish)
     {
-        var left = duration - (Time.UtcNow - startTime);
-        remainingTime = left >= TimeSpan.Zero ? left : TimeSpan.Zero;
+        remainingTime = LeftNow();
         onUpdate?.Invoke();
+    }
+
+    /// <summary>What the wall clock leaves of the trip, never below nothing.</summary>
+    private TimeSpan LeftNow()
+    {
+        var left = duration - (Time.UtcNow - startTime);
+        return left >= TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
     public void ExpeditionCompleted(DateTime finishTime)

@@ -5,9 +5,6 @@ namespace BC.Veltrani.MiniGame;
 /// <summary>The run's two totals, refreshed and popped as each flying coin lands on them.</summary>
 public sealed class ViewMiniGameResources : Component
 {
-    private const double KiloFromSoft = 10000;
-    private const double MillionsFromSoft = 1000000;
-
     internal MiniGameStats _miniGameStats = Run.Shared<MiniGameStats>();
     public required Label _txtSoftCurrency;
     public required Label _txtHardCurrency;
@@ -18,12 +15,8 @@ public sealed class ViewMiniGameResources : Component
     public required TweenUtilities hardCurrencyTweener;
     public required TweenUtilities hardCurrencyIconTweener;
 
-    public static string SoftText(double total) => total switch
-    {
-        >= MillionsFromSoft => MassiveNumber.KiloFormat(total, decimaFormat: "0.000"),
-        > KiloFromSoft => MassiveNumber.KiloFormat(total, decimaFormat: "0.00"),
-        _ => total.ToString("0.##"),
-    };
+    /// <summary>As the coin balance reads, but a small catch without decimals it does not have.</summary>
+    public static string SoftText(double total) => MassiveNumber.CounterFormat(total, "0.##");
 
     public static string HardText(double total) => MassiveNumber.KiloFormat(total, decimaFormat: "0.##");
 

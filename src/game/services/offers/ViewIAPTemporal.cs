@@ -69,7 +69,7 @@ public sealed class ViewIAPTemporal : Component
             return;
         var remaining = TimeSpan.FromSeconds(Math.Max(0, duration - elapsed));
         if (txtTimer != null && txtTimer.SceneObject.IsActiveInHierarchy)
-            txtTimer.Text = localizedText + string.Format("{0:00}:{1:00}:{2:00}", Math.Floor(remaining.TotalHours), remaining.Minutes, remaining.Seconds);
+            txtTimer.Text = localizedText + remaining.TimeSpanToStringClock();
         if (_timeUpdatable != null && _timeUpdatableReference!.IsActiveInHierarchy)
             _timeUpdatable.UpdateRemainingTime(remaining.TotalSeconds);
     }
@@ -109,7 +109,7 @@ public sealed class ViewIAPTemporal : Component
     {
         while (currentTimer is { IsTimerCompleted: false } timer)
         {
-            OnTimerUpdated(timer.Duration, (Time.UtcNow - timer.StartingTime).TotalSeconds);
+            OnTimerUpdated(timer.Duration, timer.ElapsedNow);
             yield return Wait.Seconds(RefreshSeconds);
         }
     }

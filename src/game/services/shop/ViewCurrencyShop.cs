@@ -58,14 +58,14 @@ public sealed class ViewCurrencyShop : Component, INotifier
         if (!isAvailable)
         {
             timer.Updated += OnCountdownUpdated;
-            OnCountdownUpdated(timer.Duration, (Time.UtcNow - timer.StartingTime).TotalSeconds);
+            OnCountdownUpdated(timer.Duration, timer.ElapsedNow);
         }
     }
 
     public void OnCountdownUpdated(double duration, double elapsed)
     {
         var remaining = TimeSpan.FromSeconds(Math.Max(0, duration - elapsed));
-        _txtAdTime.Text = string.Format("{0:00}:{1:00}:{2:00}", Math.Floor(remaining.TotalHours), remaining.Minutes, remaining.Seconds);
+        _txtAdTime.Text = remaining.TimeSpanToStringClock();
     }
 
     public void WatchAdClicked()

@@ -61,7 +61,7 @@ public sealed class ViewNotificationFlag : Component, ITimeUpdatable
     public void UpdateRemainingTime(double remainingTime)
     {
         var span = TimeSpan.FromSeconds(Math.Max(0, remainingTime));
-        _txtRemainingTime.Text = (span.TotalHours >= 1 ? $"{(int)span.TotalHours:00}:" : "") + $"{span.Minutes:00}:{span.Seconds:00}";
+        _txtRemainingTime.Text = span.TimeSpanToStringShortClock();
         if (span.TotalSeconds < _timeToShowFinishingColor && _showingDefaultColor)
         {
             TweenBackground(_finishingColor);

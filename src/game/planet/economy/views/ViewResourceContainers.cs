@@ -5,9 +5,6 @@ namespace BC.Veltrani.Economy;
 /// <summary>The two balances on top of the game. Each pulses when it changes and when flying coins reach it.</summary>
 public sealed class ViewResourceContainers : Component
 {
-    private const double KiloFromSoft = 10000;
-    private const double MillionsFromSoft = 1000000;
-
     internal double actualFreeResource;
     internal double actualPremiumResource;
     internal GameReferences _gameReferences = Run.Shared<GameReferences>();
@@ -23,12 +20,7 @@ public sealed class ViewResourceContainers : Component
     private EconomyController? _economyController;
 
     /// <summary>Two decimals, which show the live income trickling in; thousands from above 10000, millions with three.</summary>
-    public static string SoftText(double balance) => balance switch
-    {
-        >= MillionsFromSoft => MassiveNumber.KiloFormat(balance, decimaFormat: "0.000"),
-        > KiloFromSoft => MassiveNumber.KiloFormat(balance, decimaFormat: "0.00"),
-        _ => balance.ToString("0.00"),
-    };
+    public static string SoftText(double balance) => MassiveNumber.CounterFormat(balance, "0.00");
 
     public static string PremiumText(double balance) => MassiveNumber.KiloFormat(balance, decimaFormat: "0.##");
 

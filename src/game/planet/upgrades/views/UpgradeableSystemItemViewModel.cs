@@ -54,9 +54,7 @@ public sealed class UpgradeableSystemItemViewModel : Component, INotifier
 
     private void Evaluate()
     {
-        var state = false;
-        if (_system != null && _system.HasAvailableUpgrade() && _system.GetSystemUpgrade() is { } next && _balances.Economy is { } economy)
-            state = next.UpgradeCostCurrencyType == ResourceType.Free ? economy.HasEnoughSoftCurrency(next.LevelCost) : economy.HasEnoughPremiumCurrency(next.LevelCost);
+        var state = _system != null && _balances.Economy is { } economy && _system.IsUpgradeWithinMeans(economy);
         _shouldNotify = state;
         NotificationStateChanged?.Invoke(state);
     }

@@ -79,24 +79,8 @@ public sealed class UpgradeableSystemsNotifications : Component, INotifier
 
     private void Evaluate()
     {
-        var state = false;
-        if (_upgradeableSystems != null && _balances.Economy is { } economy)
-        {
-            foreach (var system in _upgradeableSystems.UpgradableSystems)
-            {
-                if (!system.IsInitialized || !system.HasAvailableUpgrade() || system.GetSystemUpgrade() is not { } next)
-                    continue;
-                var covered = next.UpgradeCostCurrencyType == ResourceType.Free
-                    ? economy.HasEnoughSoftCurrency(next.LevelCost)
-                    : economy.HasEnoughPremiumCurrency(next.LevelCost);
-                if (covered)
-                {
-                    state = true;
-                    break;
-                }
-            }
-        }
-
+        var state = _upgradeableSystems != null && _balances.Economy is { } economy
+            && _upgradeableSystems.UpgradableSystems.Any(system => system.IsUpgradeWithinMeans(economy));
         _shouldNotify = state;
         _lastUpdatedTime = Time.RealSinceStart;
         NotificationStateChanged?.Invoke(state);

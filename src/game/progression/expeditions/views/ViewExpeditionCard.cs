@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brindlecove.Framework.Behaviour;
 using Brindlecove.Veltrani.Types;
 
@@ -100,17 +99,6 @@ public sealed class ViewExpeditionCard : Component
     {
         if (expeditionsView?.ExpeditionsController is { } controller && currentExpedition?.CurrentExpedition is { } expedition)
             controller.ClaimExpedition(expedition.Id);
-    }
-
-    /// <summary>01:05:03, 12:07, 01:01 or 9.</summary>
-    public static string FormatRemainingTime(TimeSpan left)
-    {
-        var text = "";
-        if (left.TotalHours >= 1)
-            text += left.Hours.ToString("00", CultureInfo.InvariantCulture) + ":";
-        if (left.TotalMinutes >= 1)
-            text += left.Minutes.ToString("00", CultureInfo.InvariantCulture) + ":";
-        return text + left.Seconds.ToString(left.TotalSeconds > 60 ? "00" : "0", CultureInfo.InvariantCulture);
     }
 
     protected override void OnUpdate()

@@ -117,7 +117,7 @@ public sealed class ViewExpeditionInProgressState(ViewExpeditionCard card, strin
     private void ShowTime(TimeSpan left)
     {
         var data = pawn.ExpeditionInProgressData;
-        var text = ViewExpeditionCard.FormatRemainingTime(left);
+        var text = left.TimeSpanToStringNumbers();
         data.ExpeditionTimeText.ForEach(label => label.Text = text);
         if (left.TotalSeconds <= data.TimeToShowBigCountdown)
         {

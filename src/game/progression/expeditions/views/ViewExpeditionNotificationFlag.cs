@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brindlecove.Veltrani.Types;
 
 namespace BC.Veltrani.Expeditions;
@@ -49,11 +48,6 @@ public sealed class ViewExpeditionNotificationFlag : Component
             _clickAction?.Invoke(_currentExpedition);
     }
 
-    /// <summary>00:09, 12:07 or 01:05:03.</summary>
-    public static string FormatRemainingTime(TimeSpan left) =>
-        (left.TotalHours >= 1 ? left.Hours.ToString("00", CultureInfo.InvariantCulture) + ":" : "")
-        + left.Minutes.ToString("00", CultureInfo.InvariantCulture) + ":" + left.Seconds.ToString("00", CultureInfo.InvariantCulture);
-
     protected override void OnDestroyed()
     {
         if (_currentExpedition != null)
@@ -99,7 +93,7 @@ public sealed class ViewExpeditionNotificationFlag : Component
         if (_watched == null)
             return;
         var left = _watched.Remainingtime;
-        _txtRemainingTime.Text = FormatRemainingTime(left);
+        _txtRemainingTime.Text = left.TimeSpanToStringShortClock();
         if (left.TotalSeconds < 60 && _showingDefaultColor)
             TintBackground(_finishingColor, isDefault: false);
         else if (left.TotalSeconds >= 60 && !_showingDefaultColor)
