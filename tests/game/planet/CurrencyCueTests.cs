@@ -103,6 +103,19 @@ public sealed class CurrencyCueTests : EngineTest
         Assert.Equal(2, Cue.cueParent.Children.Count(child => child.Name.StartsWith("Soft coin", StringComparison.Ordinal) && child.IsActive));
     }
 
+    [Fact]
+    public void A_coin_sets_off_where_its_origin_shows_also_in_the_frame_in_which_the_camera_moved_to_another_planet()
+    {
+        AddMediator();
+        (Cue.dispersion, Cue.speedCurve) = (0, Ease.InCubic);
+        Camera.Main.SceneObject.Position = new Vector2(6, 2);
+        connector.AddCurrency(1, new Vector2(7, 1.5f), addToEconomy: false, CurrencyType.Soft);
+        Host.Step();
+
+        var coin = Assert.Single(Cue.cueParent.Children, child => child.Name.StartsWith("Soft coin", StringComparison.Ordinal) && child.IsActive);
+        AssertNear(new Vector2(7, 1.5f), coin.Position, 0.01f);
+    }
+
     private void AddMediator(bool start = true)
     {
         new SceneObject("Mediator").Add(new AddCurrencyMediator { visualCueUI = Cue, _softCoinSfx = softSound, _premiumCoinSfx = hardSound });

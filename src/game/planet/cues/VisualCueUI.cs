@@ -1,3 +1,5 @@
+using BC.Veltrani.Utilities;
+
 namespace Fennick.CurrencyCue;
 
 /// <summary>Flies pooled coin icons to the counters.</summary>
@@ -15,6 +17,7 @@ public sealed class VisualCueUI : Component
     public required Template softCurrencyTemplate;
     public required SceneObject premiumCurrencyPosition;
     public required SceneObject softCurrencyPosition;
+    /// <summary>A canvas of its own, whose children the coins are.</summary>
     public required SceneObject cueParent;
     internal Curve speedCurve = Ease.Linear;
     internal EventConnector softCurrencyAddedEvent = Run.Shared<CurrencyArrivals>().Soft;
@@ -71,7 +74,7 @@ public sealed class VisualCueUI : Component
     private IEnumerable<Wait> ShowCue(Vector2 origin, float delay, CurrencyType currencyType)
     {
         // The flight is in the canvas's own space, so that a moving camera leaves no coin behind.
-        var start = cueParent.ToLocal(origin);
+        var start = cueParent.WorldToCanvasPosition(origin, Camera.Main);
         yield return Wait.Seconds(delay);
 
         var (target, arrived) = currencyType == CurrencyType.Hard
