@@ -49,6 +49,25 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void The_void_s_glow_rises_from_nothing_to_full_as_it_swells_and_is_gone_when_the_light_clears()
+    {
+        using var game = TestGame.Returning([28, 28]);
+        var glow = Scene.FindAll<SpriteRenderer>(includeInactive: true).Single(static sprite => sprite.Name == "glow" && sprite.SceneObject.Parent?.Name == "Ending timeline");
+        game.MergeInTheVoid();
+        var seen = new List<float>();
+        game.WaitUntil(() =>
+        {
+            if (glow.SceneObject.IsActiveInHierarchy)
+                seen.Add(glow.Alpha);
+            return game.Shows(EndingRecipe.DialogueScreenName);
+        }, TestGame.EatingSeconds);
+
+        Assert.Equal(0, seen[0]);
+        Assert.Equal(1, seen.Max(), 0.001);
+        Assert.Equal(0, glow.Alpha);
+    }
+
+    [Fact]
     public void Every_later_star_pays_two_gems_and_makes_the_void_bounce_without_stopping_play()
     {
         using var game = TestGame.Returning([28, 28, 28, 28]);

@@ -5,6 +5,7 @@ using BC.Veltrani.Galaxies;
 using BC.Veltrani.Gameplay;
 using BC.Veltrani.Patterns;
 using BC.Veltrani.Tweens;
+using BC.Veltrani.Utilities;
 using Brindlecove.Framework.UI;
 
 namespace Veltrani.Scenes;
@@ -58,7 +59,8 @@ internal static class EndingRecipe
             endingTimeline = timeline,
             _inputBlocker = blocker,
         });
-        timeline.Add(new EndingTimeline { _ending = ending, _flash = light, _glow = glow, _rays = rays });
+        var glowFade = timeline.Add(new SpriteAlphaAnimation { sprites = [glow], duration = 1.2f });
+        timeline.Add(new EndingTimeline { _ending = ending, _flash = light, _glow = glow, _glowFade = glowFade, _rays = rays });
         timeline.IsActive = false;
         return ending;
     }

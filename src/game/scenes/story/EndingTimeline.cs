@@ -1,5 +1,6 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.Ending;
+using BC.Veltrani.Utilities;
 
 namespace Veltrani.Scenes;
 
@@ -12,6 +13,9 @@ internal sealed class EndingTimeline : Component
     public required EndingSequence _ending;
     public required Drawable _flash;
     public required SpriteRenderer _glow;
+
+    /// <summary>Brings the glow up from nothing to full as the void swells.</summary>
+    public required SpriteAlphaAnimation _glowFade;
     public required SpriteRenderer _rays;
 
     /// <summary>Set with the ending planet.</summary>
@@ -39,12 +43,13 @@ internal sealed class EndingTimeline : Component
         }
 
         Sounds.Play("gulp");
-        (_glow.Alpha, _rays.Alpha) = (0, 0);
+        _glowFade.FadeOutImmediately();
+        _rays.Alpha = 0;
         _glow.SceneObject.LocalScale = _rays.SceneObject.LocalScale = new Vector2(0.5f);
         yield return Wait.Seconds(0.7f);
 
         Sounds.Play("ending-swell");
-        _glow.TweenAlpha(0.9f, 1.2f);
+        _glowFade.FadeIn();
         _glow.SceneObject.TweenScale(9, 2.2f).Eased(Ease.InQuad);
         _rays.TweenAlpha(0.6f, 0.8f);
         _rays.SceneObject.TweenScale(3.2f, 2.2f).Eased(Ease.OutCubic);
@@ -58,7 +63,8 @@ internal sealed class EndingTimeline : Component
         // Under the light the void changes, and the dialogue opens as it clears.
         if (_look != null)
             (_look.EatingFace.IsActive, _look.NormalFace.IsActive) = (false, true);
-        (_glow.Alpha, _rays.Alpha) = (0, 0);
+        _glowFade.FadeOutImmediately();
+        _rays.Alpha = 0;
         _ending.OnEatingSequenceFinished();
         _flash.TweenAlpha(0, 1.2f).Eased(Ease.OutQuad);
         yield return Wait.Seconds(1.2f);
