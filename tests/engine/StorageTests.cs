@@ -59,6 +59,7 @@ public sealed partial class StorageTests : EngineTest
     [InlineData("pipe")]
     [InlineData("endless link")]
     [InlineData("link to nothing")]
+    [InlineData("link loop")]
     public void What_is_not_a_regular_file_of_a_sane_size_is_damaged_kept_aside_and_the_backups_restore_it(string what)
     {
         Save("main", 7);
@@ -69,7 +70,10 @@ public sealed partial class StorageTests : EngineTest
         StartAgain();
 
         Assert.Equal(1, StoredSettings.GetInt("music"));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         Assert.Null(Load("main"));
+        // An endless device is read no further than any file of the game could be long.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4 * Disk.SaneSize);
         Assert.True(SaveFiles.RestoreBackup(SaveFile));
         Assert.Equal(7, Load("main"));
         // In a backup's place, it is moved aside when the backup is written.

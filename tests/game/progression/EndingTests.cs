@@ -190,6 +190,25 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void The_credits_music_dies_away_with_the_fade_to_black_and_the_home_music_comes_back()
+    {
+        using var game = TestGame.Returning();
+        UIController.Instance.OpenScreen(Scene.FindAll<UIDefaultScreen>(includeInactive: true).Single(static screen => screen.Name == EndingRecipe.CreditsScreenName));
+        var credits = game.Credits;
+        var heardInTheBlack = new List<string?>();
+        credits.creditsFinished.Add(() => heardInTheBlack.Add(TestGame.Music));
+        credits.StartSequence();
+        game.Wait(1);
+        Assert.Equal("music-credits", TestGame.Music);
+
+        game.Tap("Skip credits");
+        game.WaitUntil(() => heardInTheBlack.Count > 0, 60);
+        Assert.Equal([null], heardInTheBlack);
+        game.Wait(5);
+        Assert.Equal(HomeMusic, TestGame.Music);
+    }
+
+    [Fact]
     public void The_credits_scroll_faster_while_held_and_fastest_once_skipped_held_or_not()
     {
         using var game = TestGame.Returning();

@@ -222,6 +222,38 @@ public sealed class MiniGameTests
         Assert.True(game.MiniGame.IsRunning);
     }
 
+    [Fact]
+    public void The_rocks_of_a_run_fly_in_each_at_a_turn_of_its_own_the_fresh_ones_and_those_back_from_the_pool()
+    {
+        using var game = TestGame.Returning([0, 0, 1]);
+        game.OpenMiniGame();
+        game.Asteroids._hardCurrencyProbability = 0;
+        // The turn each rock had when last in flight, and the turns at which rocks came in.
+        var left = new Dictionary<MiniGameAsteroid, float>();
+        var (fresh, returns) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            var flying = game.Asteroids.CreatedAsteroids.Where(rock => rock.SceneObject.IsActive).ToList();
+            game.Host.Wait(HeadlessHost.FrameSeconds);
+            foreach (var rock in game.Asteroids.CreatedAsteroids.Where(rock => rock.SceneObject.IsActive && !flying.Contains(rock)))
+            {
+                var turn = Turn(rock);
+                if (left.TryGetValue(rock, out var before))
+                    returns.Add(Math.Abs(turn - before));
+                else
+                    fresh.Add(turn);
+            }
+            foreach (var rock in flying)
+                left[rock] = Turn(rock);
+        }
+
+        Assert.True(fresh.Count >= 3 && returns.Count >= 10, $"{fresh.Count} new rocks and {returns.Count} from the pool");
+        Assert.True(fresh.Max() - fresh.Min() > 20, $"new rocks came in at {string.Join(", ", fresh)}");
+        Assert.True(returns.Max() > 30, $"rocks from the pool came in turned by {string.Join(", ", returns)}");
+
+        static float Turn(MiniGameAsteroid rock) => rock.SceneObject.GetInChildren<SpriteRenderer>()!.SceneObject.LocalRotation;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -30,4 +30,19 @@ public sealed class SkyTests : EngineTest
         var shown = sky.SceneObject.GetAllInChildren<SpriteRenderer>().Where(wash => wash.Name == "wash" && wash.Alpha > 0).ToList();
         Assert.Equal(green.WithAlpha(sky._tintStrength), Assert.Single(shown).Color);
     }
+
+    [Fact]
+    public void A_twinkle_takes_a_fresh_colour_each_time_it_has_shone()
+    {
+        var sky = SkyRecipe.Build();
+        var worn = new HashSet<Color>();
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            Host.Step();
+            foreach (var star in sky._twinkles.Where(star => star.IsActive))
+                worn.Add(star.Require<SpriteRenderer>().Color.WithAlpha(1));
+        }
+
+        Assert.True(worn.Count >= 3, $"the twinkles wore {string.Join(", ", worn)}");
+    }
 }

@@ -1,5 +1,6 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.MiniGame;
+using BC.Veltrani.Utilities;
 using Fennick.CurrencyCue;
 
 namespace Veltrani.Scenes;
@@ -194,13 +195,18 @@ internal static class MiniGameRecipe
         });
     }
 
-    /// <summary>An asteroid that tumbles as it flies and grows in where it appears.</summary>
+    /// <summary>
+    /// An asteroid that tumbles as it flies and grows in where it appears; a tumbling one comes back from its pool at a
+    /// turn of its own, so that a run's rocks never fly in as copies. The gem only sways, upright.
+    /// </summary>
     private static Template Asteroid(string art, CurrencyType currency, float spin) => new(Path.GetFileName(art), root =>
     {
         root.Layer = AsteroidLayer;
         var body = root.Add(new Body());
         root.Add(new CircleCollider { Radius = AsteroidReach, Touches = 1 << ShipLayer | 1 << PlanetLayer });
         var look = Picture(root, "Look", art, SortingLayers.Critters, 1);
+        if (spin != 0)
+            look.Add(new RandomRotation { target = look });
         look.Add(new IdleMotion { _spin = spin, _sway = spin == 0 ? 10 : 0, _period = 1.6f });
         look.Add(GrowIn(new Vector2(AsteroidScale), 0.25f));
         root.Add(new MiniGameAsteroid { _currencyType = currency, _rb2D = body });

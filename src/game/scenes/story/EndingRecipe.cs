@@ -1,3 +1,4 @@
+using BC.Veltrani.Audio;
 using BC.Veltrani.Dialogues;
 using BC.Veltrani.Ending;
 using BC.Veltrani.Galaxies;
@@ -30,6 +31,9 @@ internal static class EndingRecipe
     private const string SequenceName = "ending";
 
     private const float BarHeight = 110;
+
+    /// <summary>How long the credits take to fade to black at their end.</summary>
+    private const float CoverSeconds = 1.2f;
 
     /// <summary>How far down the view the first credit stands as the roll begins, as a share of its height.</summary>
     private const float FirstCreditFromTop = 0.75f;
@@ -185,6 +189,8 @@ internal static class EndingRecipe
         skip.Require<Button>().Clicked.Add(view.OnCloseCreditsPressed);
         screen.BackButtonPressed.Add(view.OnCloseCreditsPressed);
         var black = cover.Require<Box>();
+        // The credits' music dies away with the picture; the splash that follows brings the game's own back.
+        cover.Add(new MusicFader { fadeDuration = CoverSeconds, volumeTarget = 0, fadeImmediatelly = true, fadeOnEnable = true });
         cover.Add(new EnableEvents
         {
             OnEnableEvent =
@@ -192,7 +198,7 @@ internal static class EndingRecipe
                 () =>
                 {
                     black.Alpha = 0;
-                    black.TweenAlpha(1, 1.2f).Eased(Ease.InOutSine).OnComplete(view.OnFadeToBlackCompleted);
+                    black.TweenAlpha(1, CoverSeconds).Eased(Ease.InOutSine).OnComplete(view.OnFadeToBlackCompleted);
                 },
             },
         });

@@ -1,3 +1,5 @@
+using BC.Veltrani.Utilities;
+
 namespace Veltrani.Scenes;
 
 /// <summary>The sky of the game world: a night that stays with the camera, with stars at three depths, clouds and twinkles.</summary>
@@ -55,9 +57,13 @@ internal static class SkyRecipe
         ("sky/cloud-1", new(-2.2f, -7.2f), 0.8f, 0.06f),
     ];
 
+    /// <summary>Each time it has twinkled it takes one of these, so that the next twinkle may wear another.</summary>
+    private static readonly ColorRandomizerData TwinkleColors = new() { AssetName = "twinkles", colors = [Palette.Cream, Palette.Lilac, Palette.Gold, Palette.Pink] };
+
     private static SceneObject Twinkle(SpriteRenderer star)
     {
         star.SceneObject.LocalScale = new Vector2(0.32f);
+        star.SceneObject.Add(new ColorRandomizer { colorData = TwinkleColors, spriteRenderer = star });
         return star.SceneObject.Hidden();
     }
 
