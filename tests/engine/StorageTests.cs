@@ -59,6 +59,7 @@ public sealed partial class StorageTests : EngineTest
     [InlineData("pipe")]
     [InlineData("endless link")]
     [InlineData("link to nothing")]
+    [InlineData("link loop")]
     public void What_is_not_a_regular_file_of_a_sane_size_is_damaged_kept_aside_and_the_backups_restore_it(string what)
     {
         Save("main", 7);

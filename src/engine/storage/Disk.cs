@@ -232,8 +232,9 @@ internal static class Disk
         if (StatusOf(folder, path, flags, BasicStatus, status) != 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            // No such entry, or a file where a folder on the way should be.
-            if (error is 2 or 20)
+            // No such entry, a file where a folder on the way should be, or links that lead round to themselves: each
+            // leads to nothing.
+            if (error is 2 or 20 or 40)
                 return new(Kind.Missing, 0, 0, 0, 0);
             throw new IOException($"It cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}.");
         }
