@@ -85,6 +85,27 @@ public sealed partial class StorageTests : EngineTest
             Assert.Equal("kept", File.ReadAllText(PathOf(SaveFile + ".damaged/inside")));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void What_is_not_a_file_is_moved_aside_though_every_damaged_place_beside_it_holds_a_folder(string what)
+    {
+        Save("main", 7);
+        string[] taken = [".damaged", ".damaged.2", ".damaged.3", ".damaged.4", ".damaged.5"];
+        foreach (var place in taken)
+            Planted.Instead(PathOf(SaveFile + place), "folder");
+        Planted.Instead(PathOf(SaveFile), what);
+        StartAgain();
+
+        Assert.Null(Load("main"));
+        Assert.True(SaveFiles.RestoreBackup(SaveFile));
+        Assert.Equal(7, Load("main"));
+        Assert.True(Save("main", 8));
+        Assert.Equal(8, Load("main"));
+        Assert.Equal(what == "folder" ? Disk.Kind.Directory : Disk.Kind.Special, Disk.Inspect(PathOf(SaveFile + ".damaged.6")).Kind);
+        Assert.All(taken, place => Assert.Equal("kept", File.ReadAllText(PathOf(SaveFile + place + "/inside"))));
+    }
+
     [Fact]
     public void Nothing_planted_under_a_temporary_name_a_log_or_a_folder_is_written_through()
     {
