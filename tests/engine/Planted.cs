@@ -4,7 +4,7 @@ namespace Veltrani.Tests.Engine;
 internal static class Planted
 {
     /// <summary>Puts in a file's place what is not a regular file.</summary>
-    /// <param name="what">"folder", "pipe", "endless link" (to a device that never ends) or "link to nothing".</param>
+    /// <param name="what">"folder", "pipe", "endless link" (to a device that never ends), "link to nothing" or "link loop" (to itself).</param>
     public static void Instead(string path, string what)
     {
         if (File.Exists(path))
@@ -24,6 +24,9 @@ internal static class Planted
                 break;
             case "link to nothing":
                 File.CreateSymbolicLink(path, path + ".nowhere");
+                break;
+            case "link loop":
+                File.CreateSymbolicLink(path, Path.GetFileName(path));
                 break;
             default:
                 throw new ArgumentException(what);

@@ -59,6 +59,7 @@ public sealed partial class StorageTests : EngineTest
     [InlineData("pipe")]
     [InlineData("endless link")]
     [InlineData("link to nothing")]
+    [InlineData("link loop")]
     public void What_is_not_a_regular_file_of_a_sane_size_is_damaged_kept_aside_and_the_backups_restore_it(string what)
     {
         Save("main", 7);
@@ -82,6 +83,27 @@ public sealed partial class StorageTests : EngineTest
         Assert.All([SaveFile, SaveFile + ".bak", "settings.json"], file => Assert.NotEqual(Disk.Kind.Missing, Disk.Inspect(PathOf(file + ".damaged")).Kind));
         if (what == "folder")
             Assert.Equal("kept", File.ReadAllText(PathOf(SaveFile + ".damaged/inside")));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void What_is_not_a_file_is_moved_aside_though_every_damaged_place_beside_it_holds_a_folder(string what)
+    {
+        Save("main", 7);
+        string[] taken = [".damaged", ".damaged.2", ".damaged.3", ".damaged.4", ".damaged.5"];
+        foreach (var place in taken)
+            Planted.Instead(PathOf(SaveFile + place), "folder");
+        Planted.Instead(PathOf(SaveFile), what);
+        StartAgain();
+
+        Assert.Null(Load("main"));
+        Assert.True(SaveFiles.RestoreBackup(SaveFile));
+        Assert.Equal(7, Load("main"));
+        Assert.True(Save("main", 8));
+        Assert.Equal(8, Load("main"));
+        Assert.Equal(what == "folder" ? Disk.Kind.Directory : Disk.Kind.Special, Disk.Inspect(PathOf(SaveFile + ".damaged.6")).Kind);
+        Assert.All(taken, place => Assert.Equal("kept", File.ReadAllText(PathOf(SaveFile + place + "/inside"))));
     }
 
     [Fact]

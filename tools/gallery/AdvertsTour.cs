@@ -27,6 +27,12 @@ internal sealed class AdvertsTour : ITour
         game.Wait(TestGame.AdvertLoadSeconds);
         game.Send(game.Wormhole);
         visit.Picture("adverts-wormhole");
+        game.Tap("Options");
+        game.Tap("Collectibles");
+        game.Wait(1);
+        visit.Picture("adverts-wormhole-room");
+        game.Back();
+        game.Wait(1);
         game.Tap("Wormhole");
         game.WatchAdvert();
         game.Wait(0.6);

@@ -132,20 +132,31 @@ internal static class Disk
         RandomAccess.Write(file, content, opened.Size);
     }
 
-    /// <summary>Renames whatever stands under the name to the first free damaged name, or over the last one.</summary>
+    /// <summary>
+    /// Renames whatever stands under the name to the first free damaged name, or over the last one. Nothing goes over a
+    /// folder, nor a folder over anything: such a move takes the first free name after them, so that it is never refused.
+    /// </summary>
     /// <returns>Where it went; null when nothing stood there.</returns>
     public static string? MoveAside(string path, int copiesKept = 5)
     {
         var kind = Inspect(path).Kind;
         if (kind == Kind.Missing)
             return null;
-        var places = Enumerable.Range(1, copiesKept).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged.{n}").ToList();
-        var place = places.Find(place => Inspect(place).Kind == Kind.Missing);
+        var places = Enumerable.Range(1, int.MaxValue - 1).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged.{n}");
+        var place = places.Take(copiesKept).FirstOrDefault(place => Inspect(place).Kind == Kind.Missing);
+        if (place == null)
+        {
+            var last = places.ElementAt(copiesKept - 1);
+            place = kind != Kind.Directory && Inspect(last).Kind != Kind.Directory
+                ? last
+                : places.Skip(copiesKept).First(place => Inspect(place).Kind == Kind.Missing);
+        }
+
         if (kind == Kind.Directory)
-            Directory.Move(path, place ?? throw new IOException("Every place beside it is taken."));
+            Directory.Move(path, place);
         else
-            File.Move(path, place ?? places[^1], overwrite: true);
-        return place ?? places[^1];
+            File.Move(path, place, overwrite: true);
+        return place;
     }
 
     /// <summary>Creates the folders on the way to the file, each of which must be a real folder inside the data folder.</summary>
@@ -232,8 +243,9 @@ internal static class Disk
         if (StatusOf(folder, path, flags, BasicStatus, status) != 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            // No such entry, or a file where a folder on the way should be.
-            if (error is 2 or 20)
+            // No such entry, a file where a folder on the way should be, or links that lead round to themselves: each
+            // leads to nothing.
+            if (error is 2 or 20 or 40)
                 return new(Kind.Missing, 0, 0, 0, 0);
             throw new IOException($"It cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}.");
         }

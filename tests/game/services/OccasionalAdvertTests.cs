@@ -83,6 +83,24 @@ public sealed class OccasionalAdvertTests
     }
 
     [Fact]
+    public void The_collectibles_room_covers_the_sky_and_its_visitors()
+    {
+        using var game = TestGame.Returning([0, 1]);
+        StoredSettings.SetInt(AdWormhole.FirstWormholeSetting, 1);
+        game.Wait(TestGame.AdvertLoadSeconds);
+        game.Send(game.Wormhole);
+        Assert.True(game.CanTap("Wormhole"));
+
+        game.OpenRoom();
+
+        Assert.True(game.Wormhole.IsOpen);
+        Assert.False(game.CanTap("Wormhole"));
+        game.Back();
+        game.Wait(1);
+        Assert.True(game.CanTap("Wormhole"));
+    }
+
+    [Fact]
     public void Without_a_video_no_visitor_shows_and_the_weights_share_the_turns()
     {
         using var game = TestGame.Returning([0]);

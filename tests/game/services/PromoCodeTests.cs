@@ -205,11 +205,11 @@ public sealed class PromoCodeTests
             StepUntil(game, () => field.Text != code);
     }
 
-    /// <summary>Steps frames until the condition holds or 10 s have passed on the real clock, as a server answers in real time.</summary>
+    /// <summary>Steps frames until the condition holds or 30 s have passed on the real clock, as a server answers in real time.</summary>
     private static void StepUntil(TestGame game, Func<bool> done)
     {
         var waited = Stopwatch.StartNew();
-        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(10))
+        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(30))
         {
             Thread.Sleep(2);
             game.Host.Step();

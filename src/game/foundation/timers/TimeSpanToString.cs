@@ -24,6 +24,11 @@ public static class TimeSpanToString
         + (span.Minutes > 0 ? $"{span.Minutes} {minute} " : "")
         + (span.Seconds > 0 ? $"{span.Seconds} {second}" : "");
 
+    /// <summary>As <see cref="TimeSpanToStringAbbreviations"/>, in the player's language's abbreviations.</summary>
+    public static string TimeSpanToStringWords(this TimeSpan span, LocalizationConnector texts) =>
+        span.TimeSpanToStringAbbreviations(
+            texts.GetLocalizedText("AbbreviationHour"), texts.GetLocalizedText("AbbreviationMinute"), texts.GetLocalizedText("AbbreviationSecond")).TrimEnd();
+
     public static TimeSpan ToSecondsTimeSpan(this double seconds) => TimeSpan.FromSeconds(seconds);
 
     public static TimeSpan ToSecondsTimeSpan(this float seconds) => TimeSpan.FromSeconds(seconds);

@@ -12,11 +12,14 @@ internal static class SortingLayers
     public const int Critters = 10;
     public const int Effects = 20;
 
+    /// <summary>
+    /// The world's share of what crosses the sky now and then, such as the wormhole's sparkles: under a room, which
+    /// covers the sky. The visitors themselves stand at the back of the home view.
+    /// </summary>
+    public const int Visitors = 40;
+
     /// <summary>World views that take the planets' place, such as the room.</summary>
     public const int Rooms = 50;
-
-    /// <summary>What crosses the sky now and then, such as the shooting star.</summary>
-    public const int Visitors = 90;
 
     public const int Home = 100;
     public const int Screens = 200;

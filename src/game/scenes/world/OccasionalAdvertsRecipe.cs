@@ -15,7 +15,10 @@ internal static class OccasionalAdvertsRecipe
     {
         var content = OccasionalAdvertsContent.Load();
         var kit = stage.Kit;
-        var layer = kit.Layer(SortingLayers.Visitors);
+        // They cross the home view's sky, under its buttons, and go with it when a room or the mini-game takes its place.
+        var layer = kit.Group("Visitors").Stretched();
+        stage.Home.Root.Holding(layer);
+        layer.MoveTo(0);
         var star = ShootingStar(kit, layer, content.ShootingStar);
         var wormhole = Wormhole(kit, layer, content.Wormhole);
         return layer.AddChild("Occasional adverts").Add(new AdInterposer

@@ -59,8 +59,7 @@ public sealed class BoosterInfoViewModel : Component
         _adController.AdType = boosterData.AdType;
         _txtBoosterTile.Key = boosterData.BoosterNameKey;
         _txtBoosterDescription.Key = boosterData.BoosterDescriptionKey;
-        _txtBoosterDuration.Text = TimeSpan.FromSeconds(boosterData.DurationInSeconds).TimeSpanToStringAbbreviations(
-            Localized("AbbreviationHour"), Localized("AbbreviationMinute"), Localized("AbbreviationSecond")).TrimEnd();
+        _txtBoosterDuration.Text = TimeSpan.FromSeconds(boosterData.DurationInSeconds).TimeSpanToStringWords(_localizationConnector);
         _systemIcon.Sprite = boosterData.BoosterIcon;
         _buttonPurchase.SetButton(boosterData.PremiumCost, ResourceType.Premium, Purchased);
         _remainingTimeContainer.IsActive = boosterData.IsRunning;
@@ -165,6 +164,4 @@ public sealed class BoosterInfoViewModel : Component
             yield return Wait.Seconds(AdvertPollSeconds);
         _viewAd.ShowAdIndicator();
     }
-
-    private string Localized(string key) => _localizationConnector.GetLocalizedText(key);
 }

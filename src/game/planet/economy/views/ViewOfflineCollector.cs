@@ -12,9 +12,6 @@ namespace BC.Veltrani.Economy;
 public sealed class ViewOfflineCollector : Component
 {
     public const string LocalizedLevelKey = "InfoTxtLvl";
-    public const string LocalizedHourKey = "AbbreviationHour";
-    public const string LocalizedMinuteKey = "AbbreviationMinute";
-    public const string LocalizedSecondKey = "AbbreviationSecond";
 
     private const float AdvertPollSeconds = 0.3f;
 
@@ -30,7 +27,6 @@ public sealed class ViewOfflineCollector : Component
     public required SceneObject _rewardSpawnOrigin;
     internal TweenUtilities[] _tweens = [];
     internal string lvl = "Lvl";
-    internal string hour = "h";
 
     /// <summary>While it holds, a story has the screen, and the welcome back waits for its end.</summary>
     internal Func<bool> isHeldBack = static () => false;
@@ -128,8 +124,8 @@ public sealed class ViewOfflineCollector : Component
         _waitsToOpen = false;
         var collector = currentOfflineCollector;
         UIController.Instance.OpenScreen(collectorScreen);
-        txtCollectorInfo.Text = $"{lvl} {collector.collectorLevel + 1}: " + TimeSpan.FromSeconds(collector.collectorDurationInSeconds)
-            .TimeSpanToStringAbbreviations(hour, Localized(LocalizedMinuteKey), Localized(LocalizedSecondKey)).TrimEnd();
+        txtCollectorInfo.Text = $"{lvl} {collector.collectorLevel + 1}: "
+            + TimeSpan.FromSeconds(collector.collectorDurationInSeconds).TimeSpanToStringWords(localizationConnector);
         txtCollected.Text = MassiveNumber.KiloFormat(collector.offlineResources, decimaFormat: "0.##");
         StopAllRoutines();
         if (_adController.IsLoaded)
@@ -175,8 +171,5 @@ public sealed class ViewOfflineCollector : Component
         if (txtCollected.Font != font)
             txtCollected.Font = txtCollectorInfo.Font = font;
         lvl = localizationConnector.GetLocalizedText(LocalizedLevelKey);
-        hour = localizationConnector.GetLocalizedText(LocalizedHourKey);
     }
-
-    private string Localized(string key) => localizationConnector.GetLocalizedText(key);
 }
