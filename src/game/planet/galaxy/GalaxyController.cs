@@ -27,6 +27,8 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private Action? onStateLoaded;
     private Action<int>? planetSelected;
     private Action<GalaxyData>? galaxyLoaded;
+    private readonly SingleHandler firstPlanetFilled;
+    private readonly SingleHandler firstPlanetReleased;
     private Action<PlanetData>? planetUnlocked;
     private Action<BuildingData>? buildingUnlocked;
     private Action? planetFullBuildAttempted;
@@ -40,8 +42,8 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     public GalaxyController()
     {
         merger = new BuildingMerger(this);
-        OnFirstPlanetFilled = new SingleHandler(() => IsFirstPlanetFull);
-        OnFirstPlanetReleased = new SingleHandler(() => FirstPlanet is { } first && first.HasAvailableSlots());
+        firstPlanetFilled = new SingleHandler(() => IsFirstPlanetFull);
+        firstPlanetReleased = new SingleHandler(() => FirstPlanet is { } first && first.HasAvailableSlots());
     }
 
     /// <summary>Raised with the place of every building added through the add actions.</summary>
@@ -144,10 +146,10 @@ public sealed partial class GalaxyController : Component, IBuildingManager, IIni
     private bool IsFirstPlanetFull => FirstPlanet is { } first && !first.HasAvailableSlots();
 
     /// <summary>Holds the one handler that hears when the first planet is full; one set while it is full is called at once.</summary>
-    public SingleHandler OnFirstPlanetFilled { get; }
+    public SingleHandler OnFirstPlanetFilled => firstPlanetFilled;
 
     /// <summary>Holds the one handler that hears when the first planet has room again; one set while it has room is called at once.</summary>
-    public SingleHandler OnFirstPlanetReleased { get; }
+    public SingleHandler OnFirstPlanetReleased => firstPlanetReleased;
 
     /// <summary>After a rebuild, which clears the planets without a word: the room that it has made on a full first planet.</summary>
     internal void TellFirstPlanetRoom(bool wasFull)
