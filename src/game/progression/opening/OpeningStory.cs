@@ -15,7 +15,6 @@ public sealed class OpeningStory : Component
 
     /// <summary>Covers the view; only its opacity changes.</summary>
     public required Drawable _fader;
-    public required string _nextScene;
     internal OpeningPicture[] _pictures = [];
     internal float _fadeSeconds = 0.8f;
     internal float _pictureSeconds = 0.6f;
@@ -23,6 +22,9 @@ public sealed class OpeningStory : Component
 
     private Drawable? _shown;
     private bool _isEnding;
+
+    /// <summary>The cover is drawn after the end is stored; the scene binds what comes next.</summary>
+    public SceneEvent FadedOut { get; } = [];
 
     /// <summary>Ends the story at once; a second call does nothing.</summary>
     public void Skip()
@@ -35,7 +37,7 @@ public sealed class OpeningStory : Component
         StoredSettings.Flush();
         _fader.SceneObject.IsActive = true;
         _fader.KillTweens();
-        _fader.TweenAlpha(1, _fadeSeconds).Eased(Ease.InOutSine).OnComplete(() => Scene.Load(_nextScene));
+        _fader.TweenAlpha(1, _fadeSeconds).Eased(Ease.InOutSine).OnComplete(FadedOut.Invoke);
     }
 
     protected override void OnStart()

@@ -1,5 +1,6 @@
 using BC.Veltrani.Audio;
 using BC.Veltrani.Dialogues;
+using BC.Veltrani.Loading;
 using BC.Veltrani.Opening;
 
 namespace Veltrani.Scenes;
@@ -66,9 +67,10 @@ internal static class OpeningScene
             _story = DialogueContent.Load()[StoryName],
             _screen = screen,
             _fader = fader,
-            _nextScene = GameScene.Name,
             _pictures = pictures,
         });
+        var loader = story.SceneObject.Add(new LoadSceneButton());
+        story.FadedOut.Add(() => loader.LoadScene(GameScene.Name));
         var skip = kit.Button(SkipName, story.Skip, Palette.Grey).Sized(150, 56).At(Anchor.TopRight, -92, -52);
         kit.Layer(SortingLayers.Tutorial).Holding(skip);
     }
