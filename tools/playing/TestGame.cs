@@ -100,6 +100,25 @@ internal sealed partial class TestGame : IDisposable
     }
 
     public void Wait(double seconds) => Host.Wait(seconds, seconds > 10 ? 0.1f : HeadlessHost.FrameSeconds);
+
+    /// <summary>The effects that play while the action runs and over the frames after it.</summary>
+    public HashSet<string> EffectsHeard(Action action, int frames = 60)
+    {
+        HashSet<string> heard = [];
+        void Listen() => heard.UnionWith(Scene.FindAll<AudioSource>()
+            .Where(static source => source.IsPlaying && source.Clip != null)
+            .Select(static source => source.Clip!.Name));
+
+        action();
+        Listen();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Step();
+            Listen();
+        }
+
+        return heard;
+    }
     public void Leave() => Host.Leave();
 
     public void Return()

@@ -12,17 +12,17 @@ public sealed class GameSoundsTests
 
         HashSet<string> landing = [];
         while (game.CritterIn(ring: 0, slot: 1) == null)
-            landing.UnionWith(Heard(game, game.TapSpawner, frames: 2));
+            landing.UnionWith(game.EffectsHeard(game.TapSpawner, frames: 2));
         Assert.Contains("spawn", landing);
 
         var shell = game.CritterIn(ring: 0, slot: 1)!;
-        Assert.Contains("open", Heard(game, () => game.Tap(shell.GetSceneObject()!)));
+        Assert.Contains("open", game.EffectsHeard(() => game.Tap(shell.GetSceneObject()!)));
 
         var (from, to) = (TestGame.PointOf(game.CritterIn(ring: 0, slot: 0)!.GetSceneObject()!), TestGame.PointOf(shell.GetSceneObject()!));
-        var picked = Heard(game, () => game.Host.Press(from), frames: 1);
+        var picked = game.EffectsHeard(() => game.Host.Press(from), frames: 1);
         for (var step = 1; step <= 8; step++)
             game.Host.Move(Vector2.Lerp(from, to, step / 8f));
-        var dropped = Heard(game, () => game.Host.Release(to));
+        var dropped = game.EffectsHeard(() => game.Host.Release(to));
         Assert.Contains("pick-up", picked);
         Assert.Contains("merge", dropped);
     }
@@ -33,7 +33,7 @@ public sealed class GameSoundsTests
         using var game = TestGame.Returning(critters: [0, 1, 2]);
         game.OpenExpeditions();
 
-        Assert.Superset(new HashSet<string> { "unlock", "rocket-launch" }, Heard(game, () => game.Tap("Unlock 0")));
+        Assert.Superset(new HashSet<string> { "unlock", "rocket-launch" }, game.EffectsHeard(() => game.Tap("Unlock 0")));
     }
 
     [Fact]
@@ -62,24 +62,5 @@ public sealed class GameSoundsTests
 
         Assert.Equal(300, sources.Count);
         Assert.Equal([0.7f, 0.8f, 0.9f, 1f, 1.1f, 1.2f], sources.Select(static source => MathF.Round(source.Pitch, 4)).Distinct().Order());
-    }
-
-    /// <summary>The effects that play while the action runs and over the frames after it.</summary>
-    private static HashSet<string> Heard(TestGame game, Action action, int frames = 60)
-    {
-        HashSet<string> heard = [];
-        void Listen() => heard.UnionWith(Scene.FindAll<AudioSource>()
-            .Where(static source => source.IsPlaying && source.Clip != null)
-            .Select(static source => source.Clip!.Name));
-
-        action();
-        Listen();
-        for (var frame = 0; frame < frames; frame++)
-        {
-            game.Host.Step();
-            Listen();
-        }
-
-        return heard;
     }
 }

@@ -27,7 +27,7 @@ public sealed class PriceTapTests
             price = "Unlock 1";
         }
 
-        var heard = Heard(game, () => game.Tap(price));
+        var heard = game.EffectsHeard(() => game.Tap(price));
 
         Assert.Contains("denied", heard);
         Assert.Equal(5, game.PremiumCurrency);
@@ -42,28 +42,9 @@ public sealed class PriceTapTests
         using var game = TestGame.Returning([0]);
         game.OpenUpgrade(BC.Veltrani.Balance.BalanceContent.SpawnLevelSystem);
 
-        var heard = Heard(game, () => game.Tap("Price"));
+        var heard = game.EffectsHeard(() => game.Tap("Price"));
 
         Assert.Contains("denied", heard);
         Assert.False(game.IsShopOpen);
-    }
-
-    /// <summary>The effects that play while the action runs and over the second after it.</summary>
-    private static HashSet<string> Heard(TestGame game, Action action)
-    {
-        HashSet<string> heard = [];
-        void Listen() => heard.UnionWith(Scene.FindAll<AudioSource>()
-            .Where(static source => source.IsPlaying && source.Clip != null)
-            .Select(static source => source.Clip!.Name));
-
-        action();
-        Listen();
-        for (var frame = 0; frame < 60; frame++)
-        {
-            game.Host.Step();
-            Listen();
-        }
-
-        return heard;
     }
 }
