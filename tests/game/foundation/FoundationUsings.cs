@@ -4,6 +4,7 @@ global using BC.Veltrani.Patterns;
 global using BC.Veltrani.Pools;
 global using BC.Veltrani.References;
 global using BC.Veltrani.Timers;
+global using BC.Veltrani.Utilities;
 global using Brindlecove.Framework.Input;
 global using Brindlecove.Framework.UI;
 global using Brindlecove.Framework.UI.Utilities;

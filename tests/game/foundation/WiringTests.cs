@@ -4,6 +4,25 @@ namespace Veltrani.Tests.Foundation;
 
 public sealed class WiringTests : EngineTest
 {
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_random_selector_shows_exactly_one_of_its_objects_each_time_and_in_time_each_of_them(int count)
+    {
+        var holder = new SceneObject("Holder");
+        var choices = Enumerable.Range(0, count).Select(index => new SceneObject($"Choice {index}", holder)).ToArray();
+        holder.Add(new RandomSelector { _objectsToSelect = choices });
+        var shown = new HashSet<SceneObject>();
+        for (var time = 0; time < 40; time++)
+        {
+            holder.IsActive = false;
+            holder.IsActive = true;
+            shown.Add(Assert.Single(choices, static choice => choice.IsActive));
+        }
+
+        Assert.Equal(count, shown.Count);
+    }
+
     [Fact]
     public void A_singleton_is_made_on_demand_set_up_once_and_keeps_its_place()
     {

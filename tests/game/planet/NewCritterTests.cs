@@ -1,4 +1,5 @@
 using BC.Veltrani.Galaxies;
+using BC.Veltrani.Utilities;
 using Veltrani.Tools;
 
 namespace Veltrani.Tests.Planet;
@@ -46,6 +47,36 @@ public sealed class NewCritterTests
         game.Tap("RateLater"); // The second planet's first critter also asks for a rating.
         game.Swipe(-3);
         Assert.Equal(0, game.Galaxy.CurrentPlanetIndex);
+    }
+
+    [Fact]
+    public void Each_presentation_bursts_once_with_one_kind_of_confetti_that_is_gone_when_faded_or_closed()
+    {
+        using var game = TestGame.Returning([0, 1, 2]);
+        var view = game.Find<ViewNewBuilding>();
+
+        game.Galaxy.SpawnBuilding(3);
+        game.TapCritter(game.Critters().Single(static critter => !critter.IsActive));
+        var burst = Assert.Single(Bursts());
+        Assert.Single(burst.SceneObject.Children, static kind => kind.IsActive);
+        game.Wait(2);
+        Assert.True(IsOpen(view));
+        Assert.Empty(Bursts());
+        game.CloseNewCritter();
+
+        // Closed mid-burst, the next critter still gets one burst, not two.
+        game.Galaxy.SpawnBuilding(4);
+        game.TapCritter(game.Critters().Single(static critter => !critter.IsActive));
+        game.Wait(0.35);
+        game.Host.Tap(TestGame.PointOf(Scene.FindAll<Control>().Single(static control => control.Name == "Great").SceneObject));
+        game.Settle();
+        Assert.False(IsOpen(view));
+        Assert.Empty(Bursts());
+        game.Galaxy.SpawnBuilding(5);
+        game.TapCritter(game.Critters().Single(static critter => !critter.IsActive));
+        Assert.Single(Bursts());
+
+        static List<RandomSelector> Bursts() => [.. Scene.FindAll<RandomSelector>(includeInactive: true)];
     }
 
     private static bool IsOpen(ViewNewBuilding view) => UIController.Instance.IsScreenOpen(view.Screen!);
