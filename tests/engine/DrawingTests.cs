@@ -102,6 +102,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_bake_in_a_colour_no_longer_worn_goes_after_two_seconds_and_a_plain_bake_after_ten()
+    {
+        var sprites = Run.Shared<FramePainter>().Sprites;
+        var wash = new SceneObject("Wash").Add(new SpriteRenderer { Sprite = Sprite.Load("sky/wash"), BakesTint = true, Color = Palette(0) });
+        var stars = new SceneObject("Stars").Add(new SpriteRenderer { Sprite = Sprite.Load("sky/stars-far") });
+        void Draw(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                Host.Picture().Dispose();
+        }
+
+        Draw(1);
+        Assert.Equal(2, sprites.Count);
+        wash.Color = Palette(1);
+        stars.SceneObject.IsActive = false;
+        Draw(1);
+        Assert.Equal(3, sprites.Count); // both colours of the wash, and the stars
+
+        Draw(200);
+        Assert.Equal(2, sprites.Count); // the wash's first colour has gone
+        Draw(500);
+        Assert.Equal(1, sprites.Count); // and the stars, unseen for ten seconds
+        static Color Palette(int index) => index == 0 ? Color.Parse("#FF6FB5") : Color.Parse("#6FC3FF");
+    }
+
+    [Fact]
     public void Baked_layers_are_painted_again_only_when_one_of_them_changes_and_look_as_drawn_one_by_one()
     {
         var (baked, backdrop, star) = Layers(isBaked: true);

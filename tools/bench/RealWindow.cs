@@ -24,19 +24,20 @@ internal static class RealWindow
         var figures = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split(' ')).ToDictionary(words => words[0], words => words[1..]);
         process.WaitForExit();
-        if (process.ExitCode != 0 || !figures.ContainsKey("away-ticks"))
+        if (process.ExitCode != 0 || !figures.ContainsKey("playing-kb"))
         {
             Console.Error.WriteLine("The real window could not be measured; is the Release build there?");
             return 1;
         }
 
         var away = figures["away-ticks"].Select(double.Parse).ToArray();
-        var (fullPlanet, fullPlanetLater) = (figures["full-planet-kb"], figures["full-planet-later-kb"]);
+        var (fullPlanet, fullPlanetLater, playing) = (figures["full-planet-kb"], figures["full-planet-later-kb"], figures["playing-kb"]);
         Console.WriteLine("The built executable in a real window, drawn in software:");
         Console.WriteLine($"  first frame of a first launch                 {figures["first-frame-ms"][0],6} ms   resident {Megabytes(figures["first-frame-kb"][0]),4:F0} MB");
         Console.WriteLine($"  the game scene showing for a returning player {figures["game-scene-ms"][0],6} ms");
         Console.WriteLine($"  resident on a full planet                     {Megabytes(fullPlanet[0]),6:F0} MB   a minute later {Megabytes(fullPlanetLater[0]):F0} MB; at most {Megabytes(fullPlanet[1]):F0} MB");
         Console.WriteLine($"  processor while away                          {away[0] * 100 / away[1],6:F2}% of a core");
+        Console.WriteLine($"  resident while played through screens, planets {Megabytes(playing[0]),5:F0} MB   at most {Megabytes(playing[1]):F0} MB; the most ever {Megabytes(playing[2]):F0} MB");
         return 0;
     }
 

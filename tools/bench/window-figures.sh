@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Prints, as KEY VALUE lines, what the built executable does in a real window: the first frame of a first launch, the
-# game scene showing for a returning player with a full planet, the memory it then holds, and the processor time it
-# takes while away.
+# game scene showing for a returning player with a full planet, the memory it then holds, the processor time it takes
+# while away, and the memory it holds while played through its screens and planets for PLAY_SECONDS (default 120).
 set -euo pipefail
 # shellcheck source=../../.ci/window.sh
 . "$(dirname "$0")/../../.ci/window.sh"
@@ -16,6 +16,12 @@ full_planet() {
   local IFS=,
   printf '{"main":{"SavedBuildingsList":[%s]}}' "${critters[*]}"
 }
+
+# The full first planet with a critter on each of the three planets after it, so that all four can be visited.
+four_planets() { full_planet | sed 's/]}}$/,{"Id":6,"IsActive":true,"SlotId":0},{"Id":12,"IsActive":true,"SlotId":0},{"Id":18,"IsActive":true,"SlotId":0}]}}/'; }
+
+# median_and_most NUMBER...
+median_and_most() { printf '%s\n' "$@" | sort -n | awk '{ kept[NR] = $1 } END { print kept[int((NR + 1) / 2)], kept[NR] }'; }
 
 start --renderer software
 eventually grep -qs 'first frame after' "$DATA_DIR/game.log"
@@ -42,4 +48,21 @@ before=$(cpu_ticks)
 sleep "$seconds"
 after=$(cpu_ticks)
 echo "away-ticks $((after - before)) $(($(getconf CLK_TCK) * seconds))"
+close
+
+# Played: each screen of the bottom bar opened and closed, and each planet of the bar visited, over and over.
+printf '%s' '{"introCompleted":1,"AgeGate":0,"PrivacyPolicy":1,"PlayerAge":30,"coreLoop":"finished","swapPlanets":"finished","expeditions":"finished","upgrades":"finished","voidArrival":"finished"}' >"$DATA_DIR/settings.json"
+four_planets >"$DATA_DIR/GalaxySave.json"
+start --renderer software
+sleep 15
+samples=()
+deadline=$((SECONDS + ${PLAY_SECONDS:-120}))
+while ((SECONDS < deadline)); do
+  for button in 54 153 385 486; do # the store, the upgrades, the expeditions and the options
+    tap "$button" 905 && sleep 2 && key Escape && sleep 1.2
+    for planet in 170 230 285 340 120; do tap 505 "$planet" && sleep 1.5; done
+    samples+=("$(resident)")
+  done
+done
+echo "playing-kb $(median_and_most "${samples[@]}") $(resident VmHWM)"
 close

@@ -7,6 +7,12 @@ internal sealed class BakedSprites : IDisposable
 {
     private const int FramesKeptUnused = 600;
 
+    /// <summary>
+    /// A bake in a colour is made for a colour that seldom changes, and once it is not worn it seldom comes back soon:
+    /// the sky's washes of the planets visited held a full view of pixels each for the whole of the usual keep.
+    /// </summary>
+    private const int FramesKeptTinted = 120;
+
     /// <summary>A turning sprite leaves a bake behind at each step of its turn, which is of no use a moment later.</summary>
     private const int FramesKeptTurned = 2;
 
@@ -93,7 +99,7 @@ internal sealed class BakedSprites : IDisposable
             return;
         foreach (var (key, entry) in _images)
         {
-            if (_frame - entry.LastUsed > FramesKeptUnused && _images.Remove(key))
+            if (_frame - entry.LastUsed > (key.Item3 == SKColors.White ? FramesKeptUnused : FramesKeptTinted) && _images.Remove(key))
                 entry.Image.Dispose();
         }
 
