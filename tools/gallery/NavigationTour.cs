@@ -1,6 +1,6 @@
 namespace Veltrani.Tools;
 
-/// <summary>The planet bar, a pull towards the next planet, the galaxy map with its locked planet, and a new critter's presentation.</summary>
+/// <summary>The planet bar, a pull towards the next planet, the galaxy map with its locked planet, and a new critter's presentation with its burst.</summary>
 internal sealed class NavigationTour : ITour
 {
     public void Walk(Visit visit)
@@ -33,5 +33,11 @@ internal sealed class NavigationTour : ITour
         visit.Picture("navigation-new-critter-opening");
         game.Wait(1.5);
         visit.Picture("navigation-new-critter");
+
+        game = visit.Start(0, 1, 2);
+        game.Galaxy.SpawnBuilding(3);
+        game.Host.Tap(TestGame.PointOf(game.Critters().Single(static critter => !critter.IsActive)));
+        game.Wait(0.25);
+        visit.Picture("navigation-new-critter-burst");
     }
 }
