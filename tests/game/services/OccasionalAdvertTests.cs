@@ -60,10 +60,7 @@ public sealed class OccasionalAdvertTests
     [Fact]
     public void The_wormholes_video_pays_its_coins_a_second_time_and_saves()
     {
-        using var game = TestGame.Returning([0, 1]);
-        StoredSettings.SetInt(AdWormhole.FirstWormholeSetting, 1);
-        game.Wait(TestGame.AdvertLoadSeconds);
-        game.Send(game.Wormhole);
+        using var game = PastTheFirstWormholeWithOneInView();
         game.Tap("Wormhole");
         game.WatchAdvert();
         game.Wait(0.5);
@@ -85,10 +82,7 @@ public sealed class OccasionalAdvertTests
     [Fact]
     public void The_collectibles_room_covers_the_sky_and_its_visitors()
     {
-        using var game = TestGame.Returning([0, 1]);
-        StoredSettings.SetInt(AdWormhole.FirstWormholeSetting, 1);
-        game.Wait(TestGame.AdvertLoadSeconds);
-        game.Send(game.Wormhole);
+        using var game = PastTheFirstWormholeWithOneInView();
         Assert.True(game.CanTap("Wormhole"));
 
         game.OpenRoom();
@@ -134,4 +128,14 @@ public sealed class OccasionalAdvertTests
         JsonDocument.Parse(File.ReadAllText(game.PathOf("EconomySave.json"))).RootElement.GetProperty("main");
 
     private static double SavedPremiumCurrency(TestGame game) => Saved(game).GetProperty("PremiumResources").GetDouble();
+
+    /// <summary>A returning player whose first wormhole has been, with an advert loaded and a wormhole come into view.</summary>
+    private static TestGame PastTheFirstWormholeWithOneInView()
+    {
+        var game = TestGame.Returning([0, 1]);
+        StoredSettings.SetInt(AdWormhole.FirstWormholeSetting, 1);
+        game.Wait(TestGame.AdvertLoadSeconds);
+        game.Send(game.Wormhole);
+        return game;
+    }
 }

@@ -1,32 +1,18 @@
 namespace BC.Veltrani.Audio;
 
 /// <summary>Fades the music to a volume once the music controller is published.</summary>
-public sealed class MusicFader : Component
+public sealed class MusicFader : MusicControllerUser
 {
-    internal GameReferences gameReferences = Run.Shared<GameReferences>();
     internal float fadeDuration;
     internal float volumeTarget;
     internal bool fadeImmediatelly;
     internal bool fadeOnEnable;
 
-    private bool initialized;
+    protected override bool ActsWhenPublished => fadeImmediatelly;
 
-    public void FadeVolume() => gameReferences.MusicController?.FadeCurrentTo(volumeTarget, fadeDuration);
+    protected override bool ActsOnEnable => fadeOnEnable;
 
-    protected override void OnStart() => gameReferences.MusicControllerAssigned += OnMusicControllerAssigned;
+    public void FadeVolume() => ActOnKnownController();
 
-    protected override void OnEnabled()
-    {
-        if (initialized && fadeOnEnable)
-            FadeVolume();
-    }
-
-    protected override void OnDestroyed() => gameReferences.MusicControllerAssigned -= OnMusicControllerAssigned;
-
-    private void OnMusicControllerAssigned(MusicController controller)
-    {
-        if (fadeImmediatelly)
-            FadeVolume();
-        initialized = true;
-    }
+    protected override void Act(MusicController controller) => controller.FadeCurrentTo(volumeTarget, fadeDuration);
 }

@@ -1,33 +1,19 @@
 namespace BC.Veltrani.Audio;
 
 /// <summary>Starts a track once the music controller is published.</summary>
-public sealed class MusicPlayer : Component
+public sealed class MusicPlayer : MusicControllerUser
 {
-    internal GameReferences gameReferences = Run.Shared<GameReferences>();
     public required string musicKey;
     internal bool isLoop;
     internal bool randomTime;
     internal bool playImmediately;
     internal bool playOnEnable;
 
-    private bool initialized;
+    protected override bool ActsWhenPublished => playImmediately;
 
-    public void PlayMusic() => gameReferences.MusicController?.PlayMusic(musicKey, isLoop, randomTime);
+    protected override bool ActsOnEnable => playOnEnable;
 
-    protected override void OnStart() => gameReferences.MusicControllerAssigned += OnMusicControllerAssigned;
+    public void PlayMusic() => ActOnKnownController();
 
-    protected override void OnEnabled()
-    {
-        if (initialized && playOnEnable)
-            PlayMusic();
-    }
-
-    protected override void OnDestroyed() => gameReferences.MusicControllerAssigned -= OnMusicControllerAssigned;
-
-    private void OnMusicControllerAssigned(MusicController controller)
-    {
-        if (playImmediately)
-            PlayMusic();
-        initialized = true;
-    }
+    protected override void Act(MusicController controller) => controller.PlayMusic(musicKey, isLoop, randomTime);
 }
